@@ -1,0 +1,19 @@
+namespace WennasWay.Game;
+
+/// <summary>Everything that the game loads by name: its content folder, scenes and templates.</summary>
+public static class Catalog
+{
+    /// <summary>The content that ships beside the program.</summary>
+    public static Resources Shipped => field ??= Create(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public static Resources Create(string contentFolder)
+    {
+        var resources = new Resources(contentFolder);
+
+        // Pictures are vectors, so one source serves both resolutions.
+        resources.AddAlias("Sprites/2726x1536/", "Sprites/");
+        resources.AddAlias("Sprites/1136x640/", "Sprites/");
+
+        return resources;
+    }
+}

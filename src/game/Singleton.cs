@@ -1,0 +1,34 @@
+namespace WennasWay.Game;
+
+/// <summary>A manager that a running game has one of. A second copy destroys its own object.</summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>, new()
+{
+    /// <summary>The registered manager, if there is one.</summary>
+    public static T? instance => Engine.State<Registration>().Manager is { Object.IsDestroyed: false } manager ? manager : null;
+
+    /// <summary>The registered manager, else the scene's, else a new one.</summary>
+    public static T getInstance =>
+        instance
+        ?? Scenes.FindAll<T>().FirstOrDefault()
+        ?? Scenes.Add(new SceneObject(typeof(T).Name, new T())).Get<T>();
+
+    protected sealed override void OnCreate()
+    {
+        if (instance is not null)
+        {
+            Enabled = false;
+            Object.Destroy();
+            return;
+        }
+        Engine.State<Registration>().Manager = (T)this;
+        OnRegistered();
+    }
+
+    /// <summary>The creation callback of the copy that stays.</summary>
+    protected virtual void OnRegistered() { }
+
+    private sealed class Registration
+    {
+        public T? Manager { get; set; }
+    }
+}

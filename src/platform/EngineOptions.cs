@@ -1,0 +1,13 @@
+namespace WennasWay.Platform;
+
+/// <summary>What an engine is given by whoever runs it.</summary>
+/// <param name="Resources">The game's content, scenes and templates.</param>
+/// <param name="DataFolder">The player's own folder. Nothing is written anywhere else.</param>
+public sealed record EngineOptions(Resources Resources, string DataFolder)
+{
+    public int Seed { get; init; }
+    public IHost Host { get; init; } = new HeadlessHost();
+
+    /// <summary>Where sound goes; without one the game runs silently.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+}

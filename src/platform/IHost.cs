@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace WennasWay.Platform;
+
+/// <summary>What the engine asks of the machine that it runs on.</summary>
+public interface IHost
+{
+    /// <summary>The language that the player's system is set to.</summary>
+    CultureInfo Language { get; }
+
+    /// <summary>The sizes that the display offers, smallest first. Never empty.</summary>
+    IReadOnlyList<Resolution> Resolutions { get; }
+
+    Resolution Resolution { get; }
+    bool IsFullScreen { get; }
+
+    void SetScreen(Resolution resolution, bool fullScreen);
+
+    /// <summary>Opens an address in the system's browser or mail program.</summary>
+    void OpenAddress(string address);
+
+    void ShowAlert(string title, string message);
+
+    /// <summary>Starts typing into an area of the view, so that an input method can open beside it; null ends it.</summary>
+    void SetTextInput(Rect? area);
+}
+
+/// <summary>A size in pixels.</summary>
+public readonly record struct Resolution(int Width, int Height);

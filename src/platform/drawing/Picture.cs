@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace WennasWay.Platform.Drawing;
+
+/// <summary>A vector picture: an SVG file, or one symbol of a sheet. Only its extent is read until it is painted.</summary>
+public sealed class Picture : Image
+{
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private readonly Lazy<SKPicture> _drawing;
+
+    private Picture(string name, string? viewBox, Func<XElement> document)
+    {
+        var box = (viewBox ?? throw new InvalidDataException($"The picture \"{name}\" has no viewBox."))
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+        Name = name;
+        Bounds = new Rect(new Vector2(box[0], box[1]), new Vector2(box[0] + box[2], box[1] + box[3]));
+        _drawing = new Lazy<SKPicture>(() => Parse(document()));
+    }
+
+    /// <summary>The file's name, or the symbol's id.</summary>
+    public string Name { get; }
+
+    public override Rect Bounds { get; }
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value, Bounds.Min.X, Bounds.Min.Y);
+
+    internal static Picture Read(string file)
+    {
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        return new Picture(Path.GetFileNameWithoutExtension(file), reader.GetAttribute("viewBox"), () => XElement.Load(file));
+    }
+
+    internal static Picture[] ReadSheet(string file)
+    {
+        var sheet = XElement.Load(file);
+        return [.. sheet.Elements(Svg + "symbol").Select(symbol =>
+            new Picture((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => Standalone(sheet, symbol)))];
+    }
+
+    private static XElement Standalone(XElement sheet, XElement symbol) =>
+        new(Svg + "svg",
+            sheet.Attributes().Where(attribute => attribute.IsNamespaceDeclaration),
+            symbol.Attribute("viewBox"),
+            sheet.Elements(Svg + "defs"),
+            new XElement(Svg + "g", symbol.Attributes().Where(attribute => attribute.Name != "viewBox"), symbol.Elements()));
+
+    private SKPicture Parse(XElement document)
+    {
+        document.SetAttributeValue("width", Bounds.Size.X);
+        document.SetAttributeValue("height", Bounds.Size.Y);
+        return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be read.");
+    }
+}

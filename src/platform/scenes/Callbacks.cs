@@ -1,0 +1,56 @@
+namespace WennasWay.Platform.Scenes;
+
+[Flags]
+internal enum Callback { Step = 1, Frame = 2, Animate = 4, LateFrame = 8 }
+
+/// <summary>The components that wait for their start, and those that take each repeated callback.</summary>
+internal sealed class Callbacks
+{
+    private static readonly Callback[] All = Enum.GetValues<Callback>();
+
+    private readonly PriorityQueue<Component, long> _unstarted = new();
+    private readonly List<Component>[] _lists = [[], [], [], []];
+
+    public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
+
+    public void StartPending()
+    {
+        while (_unstarted.TryDequeue(out var component, out _))
+            component.Start();
+    }
+
+    public void List(Component component)
+    {
+        foreach (var callback in All)
+        {
+            if ((component.Listed & callback) != 0 || !component.Wants(callback))
+                continue;
+            component.Listed |= callback;
+            ListOf(callback).Add(component);
+        }
+    }
+
+    /// <summary>Calls everyone who wants the callback, and drops those who no longer do.</summary>
+    public void Run(Callback callback)
+    {
+        StartPending();
+        var list = ListOf(callback);
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (component.Wants(callback))
+            {
+                list[kept++] = component;
+                component.Invoke(callback);
+            }
+            else
+            {
+                component.Listed &= ~callback;
+            }
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private List<Component> ListOf(Callback callback) => _lists[BitOperations.TrailingZeroCount((int)callback)];
+}

@@ -1,0 +1,93 @@
+namespace WennasWay.Platform.Scenes;
+
+public abstract partial class Component
+{
+    private bool _created;
+    private bool _started;
+    private Callback _declined;
+
+    /// <summary>Its place among all components, in the order in which they entered the scene.</summary>
+    internal long Sequence { get; set; }
+
+    /// <summary>Routines of an earlier generation have been stopped.</summary>
+    internal int RoutineGeneration { get; private set; }
+
+    /// <summary>The lists of <see cref="Callbacks"/> that hold it just now.</summary>
+    internal Callback Listed { get; set; }
+
+    internal bool Wants(Callback callback) => IsActive && _started && (_declined & callback) == 0;
+
+    /// <summary>Its object became active or inactive, whether or not the component is enabled.</summary>
+    internal virtual void OnObjectActive(bool active) { }
+
+    internal void Create()
+    {
+        if (_created || IsDestroyed || !Object.IsActive)
+            return;
+        _created = true;
+        OnCreate();
+    }
+
+    /// <summary>Runs the enable or disable callback, if one is due.</summary>
+    internal void Refresh()
+    {
+        var active = _created && !IsDestroyed && Enabled && Object.IsActive;
+        if (active == IsActive)
+            return;
+
+        IsActive = active;
+        if (!active)
+        {
+            OnDisable();
+            return;
+        }
+
+        if (_started)
+            Engine.Callbacks.List(this);
+        else
+            Engine.Callbacks.StartLater(this);
+        OnEnable();
+    }
+
+    internal void Start()
+    {
+        if (_started || !IsActive)
+            return;
+        _started = true;
+        Engine.Callbacks.List(this);
+        OnStart();
+    }
+
+    internal void Invoke(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Step: OnStep(); break;
+            case Callback.Frame: OnFrame(); break;
+            case Callback.Animate: OnAnimate(); break;
+            case Callback.LateFrame: OnLateFrame(); break;
+        }
+    }
+
+    /// <summary>The first half of destruction, while its neighbours are still whole.</summary>
+    internal void Retire()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        Refresh();
+        StopRoutines();
+        OnObjectActive(false);
+    }
+
+    internal void Destroy()
+    {
+        if (!_created)
+            return;
+        _created = false;
+        OnDestroy();
+    }
+
+    // A callback that is not overridden says so on its first call, so thousands of still objects cost nothing a frame.
+    private void Decline(Callback callback) => _declined |= callback;
+}

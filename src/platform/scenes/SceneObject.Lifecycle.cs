@@ -1,0 +1,141 @@
+namespace WennasWay.Platform.Scenes;
+
+public sealed partial class SceneObject
+{
+    private SceneGraph? _scene;
+
+    /// <summary>The object's own switch. It is active when this is on, here and in all its parents.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>In the scene, and switched on up to its root.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>A root with this set outlives the scene that it was made in.</summary>
+    public bool SurvivesSceneLoads { get; set; }
+
+    /// <summary>Its place in the <see cref="NameIndex"/>.</summary>
+    internal LinkedListNode<SceneObject> IndexNode => field ??= new(this);
+
+    /// <summary>Switches the object off, and returns it.</summary>
+    public SceneObject Inactive()
+    {
+        Active = false;
+        return this;
+    }
+
+    /// <summary>Destroys this object and all below it, before the frame is drawn.</summary>
+    public void Destroy() => _scene?.DestroyLater(this);
+
+    /// <summary>Brings roots into a scene together, so that each one's first callbacks can find all the others.</summary>
+    internal static void Enter(SceneGraph scene, IReadOnlyList<SceneObject> roots)
+    {
+        List<Component> changed = [];
+        foreach (var root in roots)
+        {
+            scene.RootList.Add(root);
+            root.Join(scene);
+            root.MarkActivity(changed);
+        }
+        Notify(changed);
+    }
+
+    /// <summary>Destroys objects together: all are disabled before any is gone.</summary>
+    internal static void DestroyNow(IEnumerable<SceneObject> roots)
+    {
+        List<SceneObject> doomed = [];
+        foreach (var root in roots)
+            root.CollectLiving(doomed);
+        var components = doomed.SelectMany(obj => obj._components).ToList();
+        components.ForEach(component => component.Retire());
+        components.ForEach(component => component.Destroy());
+
+        foreach (var obj in doomed)
+        {
+            if (obj.IsActive)
+                obj._scene!.Names.Remove(obj);
+            if (obj.Parent is not { IsDestroyed: true })
+                (obj.Parent?._children ?? obj._scene?.RootList)?.Remove(obj);
+            (obj.IsActive, obj.IsDestroyed, obj._scene) = (false, true, null);
+        }
+    }
+
+    internal void RemoveNow(Component component)
+    {
+        component.Retire();
+        component.Destroy();
+        _components.Remove(component);
+    }
+
+    private static void Notify(List<Component> changed)
+    {
+        changed.ForEach(component => component.Create());
+        changed.ForEach(component => component.Refresh());
+    }
+
+    private void CollectLiving(List<SceneObject> objects)
+    {
+        if (IsDestroyed)
+            return;
+        objects.Add(this);
+        foreach (var child in _children)
+            child.CollectLiving(objects);
+    }
+
+    private void JoinParentsScene()
+    {
+        if (_scene is null && Parent?._scene is { } scene)
+            Join(scene);
+        RefreshActivity();
+    }
+
+    private void Join(SceneGraph scene)
+    {
+        _scene = scene;
+        foreach (var component in _components)
+            component.Sequence = scene.NextSequence();
+        foreach (var child in _children)
+            child.Join(scene);
+    }
+
+    private bool ShouldBeActive => _scene is not null && Active && (Parent?.IsActive ?? true);
+
+    private void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        List<Component> changed = [];
+        MarkActivity(changed);
+        Notify(changed);
+    }
+
+    private void MarkActivity(List<Component> changed)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+
+        IsActive = !IsActive;
+        if (IsActive)
+            _scene!.Names.Add(this);
+        else
+            _scene!.Names.Remove(this);
+
+        foreach (var component in _components)
+        {
+            component.StopRoutines();
+            component.OnObjectActive(IsActive);
+            changed.Add(component);
+        }
+        foreach (var child in _children)
+            child.MarkActivity(changed);
+    }
+}
