@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
         Host = options.Host;
         Random = new Random(options.Seed);
         Log = new Log();
+        Log.Written += options.LogListener;
         Scenes = new SceneGraph(this);
         Routines = new Scheduler(Time);
         Audio = new AudioSystem(options.AudioOutput);

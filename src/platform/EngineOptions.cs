@@ -8,6 +8,9 @@ public sealed record EngineOptions(Resources Resources, string DataFolder)
     public int Seed { get; init; }
     public IHost Host { get; init; } = new HeadlessHost();
 
+    /// <summary>Hears the log from its first line on, with whether each is an error.</summary>
+    public Action<string, bool>? LogListener { get; init; }
+
     /// <summary>Where sound goes; without one the game runs silently.</summary>
     public IAudioOutput? AudioOutput { get; init; }
 }

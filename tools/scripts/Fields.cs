@@ -1,0 +1,28 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace WennasWay.Tools;
+
+/// <summary>What a script can see of the game: numbers, names or null. "until" reads one in every frame.</summary>
+public static class Fields
+{
+    private static readonly JsonSerializerOptions Json = new() { Converters = { new JsonStringEnumConverter() } };
+
+    private static readonly OrderedDictionary<string, Func<GameDriver, object?>> All = new()
+    {
+        ["frame"] = game => game.Engine.Time.Frame,
+        ["scene"] = game => game.Scene,
+        ["timeScale"] = game => game.Engine.Time.Scale,
+        ["errors"] = game => game.Errors.Count,
+    };
+
+    public static Func<GameDriver, object?> Named(string name) =>
+        All.GetValueOrDefault(name) ?? throw new FormatException($"The fields are {string.Join(", ", All.Keys)}.");
+
+    /// <summary>Every field, as one line of flat JSON.</summary>
+    public static string Describe(GameDriver game)
+    {
+        game.Engine.MakeCurrent();
+        return JsonSerializer.Serialize(All.ToDictionary(field => field.Key, field => field.Value(game)), Json);
+    }
+}

@@ -1,0 +1,59 @@
+namespace WennasWay.Tools;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Post(InputEvent inputEvent) => Engine.Input.Post(inputEvent);
+
+    public void Down(Key key) => Post(new InputEvent.KeyChanged(key, IsDown: true));
+
+    public void Up(Key key) => Post(new InputEvent.KeyChanged(key, IsDown: false));
+
+    /// <summary>Down, one frame, up, one frame.</summary>
+    public void Tap(Key key)
+    {
+        Down(key);
+        Wait();
+        Up(key);
+        Wait();
+    }
+
+    public void Type(string text) => Post(new InputEvent.Typed(text));
+
+    /// <summary>Moves the pointer, in the view's pixels.</summary>
+    public void Point(float x, float y) => Post(new InputEvent.PointerMoved(new Vector2(x, y)));
+
+    /// <summary>Moves the pointer to the centre of the active object whose path ends so.</summary>
+    public void Point(string path) => Post(new InputEvent.PointerMoved(CentreInView(this[path])));
+
+    public void Click(float x, float y)
+    {
+        Point(x, y);
+        Tap(Key.Pointer);
+    }
+
+    public void Click(string path)
+    {
+        Point(path);
+        Tap(Key.Pointer);
+    }
+
+    /// <summary>The active object whose path ends so, which must exist.</summary>
+    public SceneObject this[string path] =>
+        Find(path) ?? throw new InvalidOperationException($"\"{Scene}\" has no active object whose path ends in \"{path}\".");
+
+    /// <summary>The active object whose path ends so. One with those whole names is preferred.</summary>
+    public SceneObject? Find(string path)
+    {
+        var matches = Engine.Scenes.Roots
+            .SelectMany(root => root.SelfAndDescendants())
+            .Where(obj => obj.IsActive && obj.Path.EndsWith(path, StringComparison.Ordinal))
+            .ToList();
+        return matches.Find(obj => $"/{obj.Path}".EndsWith($"/{path}", StringComparison.Ordinal)) ?? matches.FirstOrDefault();
+    }
+
+    private Vector2 CentreInView(SceneObject obj) =>
+        Engine.Drawing.Cameras.First(camera => camera.IsForGui == IsInGui(obj)).ToView(obj.Position);
+
+    private static bool IsInGui(SceneObject? obj) => obj is not null && (obj.Layer == Camera.GuiLayer || IsInGui(obj.Parent));
+}
