@@ -93,6 +93,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         if (inBackground)
             Input.ReleaseAll();
+        Audio.SetPaused(inBackground);
         Scenes.Broadcast<IBackgroundListener>(listener => listener.OnBackground(inBackground));
     }
 

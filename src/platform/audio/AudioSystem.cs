@@ -36,6 +36,8 @@ public sealed class AudioSystem
         }
     }
 
+    internal void SetPaused(bool paused) => _output?.SetPaused(paused);
+
     internal void Flush(Vector2 listener)
     {
         _listener = listener;
@@ -47,11 +49,11 @@ public sealed class AudioSystem
         }
     }
 
-    private float Gain(AudioSource source)
-    {
-        var nearness = source.Range > 0 ? Math.Max(0, 1 - Vector2.Distance(source.Position, _listener) / source.Range) : 1;
-        return source.Mute ? 0 : source.Volume * nearness * ListenerVolume;
-    }
+    private float Gain(AudioSource source) => source.Mute ? 0 : source.Volume * Nearness(source) * ListenerVolume;
+
+    /// <summary>Full volume within half of the source's range, so that what is on screen is heard clearly.</summary>
+    private float Nearness(AudioSource source) =>
+        source.Range > 0 ? Math.Clamp(2 * (1 - Vector2.Distance(source.Position, _listener) / source.Range), 0, 1) : 1;
 
     private readonly record struct Voice(long Id, AudioSource Source, bool IsOwnClip);
 }

@@ -9,4 +9,7 @@ public interface IAudioOutput
     bool Update(long voice, float gain, float pitch);
 
     void Stop(long voice);
+
+    /// <summary>While paused, all is silent and every voice keeps its place.</summary>
+    void SetPaused(bool paused);
 }
