@@ -34,6 +34,7 @@ public sealed class Engine : IDisposable
     public Clock Time { get; } = new();
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
+    public PhysicsSystem Physics { get; } = new();
     public AudioSystem Audio { get; }
     public DrawingSystem Drawing { get; } = new();
 
@@ -109,6 +110,7 @@ public sealed class Engine : IDisposable
     private void Step()
     {
         Callbacks.Run(Callback.Step);
+        Physics.Step();
         Routines.ResumeStep();
     }
 }

@@ -96,6 +96,8 @@ public sealed partial class SceneObject
         if (!_worldIsKnown)
             return;
         _worldIsKnown = false;
+        foreach (var component in _components)
+            component.OnMoved();
         foreach (var child in _children)
             child.InvalidateWorld();
     }

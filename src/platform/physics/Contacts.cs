@@ -1,0 +1,62 @@
+namespace WennasWay.Platform.Physics;
+
+internal enum ContactEvent { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
+
+/// <summary>The pairs of colliders that touch in this step and touched in the last, and the telling of the change.</summary>
+internal sealed class Contacts
+{
+    private List<Pair> _now = [];
+    private List<Pair> _before = [];
+
+    public void Add(Collider a, Collider b)
+    {
+        var pair = a.Serial < b.Serial ? new Pair(a, b) : new Pair(b, a);
+        if (!_now.Contains(pair))
+            _now.Add(pair);
+    }
+
+    /// <summary>Ends the step: first come the exits, then the rest in the order in which they were found.</summary>
+    public void Deliver()
+    {
+        foreach (var pair in _before)
+        {
+            if (pair.IsTrigger && !_now.Contains(pair))
+                pair.Tell(ContactEvent.TriggerExit);
+        }
+        foreach (var pair in _now)
+        {
+            if (!_before.Contains(pair))
+                pair.Tell(pair.IsTrigger ? ContactEvent.TriggerEnter : ContactEvent.CollisionEnter);
+            else if (pair.IsTrigger)
+                pair.Tell(ContactEvent.TriggerStay);
+        }
+        (_before, _now) = (_now, _before);
+        _now.Clear();
+    }
+
+    private readonly record struct Pair(Collider A, Collider B)
+    {
+        private readonly (long, long) _serials = (A.Serial, B.Serial);
+
+        public bool IsTrigger { get; } = A.IsTrigger || B.IsTrigger;
+
+        public void Tell(ContactEvent contact)
+        {
+            // An earlier callback may have switched one of the two off. Otherwise both sides hear of it.
+            if (_serials != (A.Serial, B.Serial))
+                return;
+            Tell(A, contact, B);
+            Tell(B, contact, A);
+        }
+
+        private static void Tell(Collider own, ContactEvent contact, Collider other)
+        {
+            var components = own.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].IsActive)
+                    components[i].Hear(contact, other);
+            }
+        }
+    }
+}
