@@ -17,7 +17,7 @@ public sealed partial class Skeleton
     /// <summary>The animation passed one of its named moments.</summary>
     public event Action<string>? EventFired;
 
-    /// <summary>What <see cref="Play(string)"/> goes by. Only its owner changes it: it outlives animations and rebuilds.</summary>
+    /// <summary>Whether <see cref="Play(string)"/> loops. It outlives animations and rebuilds.</summary>
     public bool Loop { get; set; }
 
     /// <summary>A factor on game time.</summary>

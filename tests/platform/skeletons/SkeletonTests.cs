@@ -6,7 +6,10 @@ public sealed class SkeletonTests : IDisposable
         {
           "sheet": "parts",
           "bones": [{ "name": "arm", "x": 100 }, { "name": "hand", "parent": "arm", "x": 200 }],
-          "slots": [{ "name": "arm", "bone": "arm", "part": "dot" }, { "name": "hand", "bone": "hand", "part": "ring", "tinted": false }],
+          "slots": [
+            { "name": "arm", "bone": "arm", "part": "dot" },
+            { "name": "hand", "bone": "hand", "part": "ring", "tinted": false }
+          ],
           "skins": { "plain": {}, "swapped": { "dot": "ring", "ring": null } },
           "animations": {
             "idle": { "duration": 0.5, "events": [[0, "tick"]] },
@@ -40,9 +43,13 @@ public sealed class SkeletonTests : IDisposable
         _content.Box.Advance(200);
 
         var drawn = _content.Drawn();
-        Assert.Equal([("ring", Color.Red.WithAlpha(0.5f)), ("ring", Color.White)], drawn.Select(slot => (slot.Part, slot.Tint)));
+        Assert.Equal(
+            [("ring", Color.Red.WithAlpha(0.5f)), ("ring", Color.White)],
+            drawn.Select(slot => (slot.Part, slot.Tint)));
         // A quarter turn clockwise leaves the hand below the shoulder.
-        Assert.All([drawn[1].Position, follower.Position], hand => Assert.Equal(0, Vector2.Distance(new(1, -2), hand), 0.001));
+        Assert.All(
+            [drawn[1].Position, follower.Position],
+            hand => Assert.Equal(0, Vector2.Distance(new(1, -2), hand), 0.001));
         Assert.Equal(["start drop", "end drop"], _heard);
         Assert.True(_skeleton.Loop);
     }

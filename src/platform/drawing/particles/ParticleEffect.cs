@@ -62,7 +62,8 @@ public sealed class ParticleEffect
         toWorld.Translation = start + travel;
 
         var color = _color * tint;
-        frame.Add(_picture, toWorld * worldToView, color.WithAlpha(color.A * Ramp(life, _fadeIn) * Ramp(1 - life, _fadeOut)));
+        var fade = Ramp(life, _fadeIn) * Ramp(1 - life, _fadeOut);
+        frame.Add(_picture, toWorld * worldToView, color.WithAlpha(color.A * fade));
     }
 
     private static float Ramp(float share, float length) => share < length ? share / length : 1;
