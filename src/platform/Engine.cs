@@ -21,6 +21,8 @@ public sealed class Engine : IDisposable
         Log.Written += options.LogListener;
         Scenes = new SceneGraph(this);
         Routines = new Scheduler(Time);
+        Gui = new GuiSystem(Input);
+        Strings = new StringTable(this);
         Audio = new AudioSystem(options.AudioOutput);
     }
 
@@ -37,6 +39,8 @@ public sealed class Engine : IDisposable
     public PhysicsSystem Physics { get; } = new();
     public AudioSystem Audio { get; }
     public DrawingSystem Drawing { get; } = new();
+    public GuiSystem Gui { get; }
+    public StringTable Strings { get; }
 
     /// <summary>Whether the game has asked to end.</summary>
     public bool HasQuit { get; private set; }
@@ -59,6 +63,7 @@ public sealed class Engine : IDisposable
         Time.BeginFrame();
         Input.BeginFrame();
         Callbacks.StartPending();
+        Gui.HandleInput();
 
         for (var steps = Time.AdvanceGameTime(); steps > 0 && Time.Scale > 0; steps--)
             Step();
@@ -83,6 +88,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         frame.Clear();
         Drawing.Draw(frame);
+        Gui.Draw(frame);
     }
 
     /// <summary>Makes this the engine that <see cref="Current"/> means on the calling thread.</summary>
@@ -93,7 +99,10 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         if (inBackground)
+        {
             Input.ReleaseAll();
+            Gui.Release();
+        }
         Audio.SetPaused(inBackground);
         Scenes.Broadcast<IBackgroundListener>(listener => listener.OnBackground(inBackground));
     }

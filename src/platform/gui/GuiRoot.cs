@@ -13,7 +13,7 @@ public sealed class GuiRoot : Component
     public Camera Camera { get; }
 
     /// <summary>A root object with its camera as child 0.</summary>
-    public static SceneObject Create()
+    public static SceneObject Build()
     {
         var camera = new Camera();
         return new SceneObject(ObjectName, new GuiRoot(camera)) { Layer = Camera.GuiLayer }
