@@ -14,6 +14,9 @@ public static class Catalog
         resources.AddAlias("Sprites/2726x1536/", "Sprites/");
         resources.AddAlias("Sprites/1136x640/", "Sprites/");
 
+        resources.Languages = [.. Language.All.Select(language => language.Name)];
+        resources.FallbackFonts = FontPaths.All;
+
         return resources;
     }
 }

@@ -10,7 +10,7 @@ public sealed class LabelFont : Component, ISwitchFont
     public static void SwitchAll(FontType font) =>
         Scenes[GuiRoot.ObjectName].Broadcast<ISwitchFont>(receiver => receiver.SwitchFont(font));
 
-    public void SetFont() => SwitchFont(Language.FontAt(Engine.Settings.GetInt("Lang")));
+    public void SetFont() => SwitchFont(Language.FontAt(Engine.Strings.Languages.ToList().IndexOf(Engine.Strings.Language)));
 
     public void SwitchFont(FontType font)
     {
