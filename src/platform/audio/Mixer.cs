@@ -12,9 +12,6 @@ public sealed class Mixer : IAudioOutput, IDisposable
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    /// <summary>Samples up to this size pass unchanged; larger ones are bent so as never to exceed 1.</summary>
-    private const float LimiterKnee = 0.8f;
-
     // Guards _voices, and is never held while decoding.
     private readonly Lock _lock = new();
     private readonly Dictionary<long, MixerVoice> _voices = [];
@@ -61,7 +58,7 @@ public sealed class Mixer : IAudioOutput, IDisposable
             _failure = ExceptionDispatchInfo.Capture(error);
         }
         foreach (ref var frame in frames)
-            frame = new Vector2(Limit(frame.X), Limit(frame.Y)) * _level.Toward(targetLevel);
+            frame = new Vector2(Limiter.Limit(frame.X), Limiter.Limit(frame.Y)) * _level.Toward(targetLevel);
     }
 
     /// <summary>Closes the files being played. The device must have stopped calling <see cref="Mix"/>.</summary>
@@ -96,12 +93,5 @@ public sealed class Mixer : IAudioOutput, IDisposable
             lock (_lock)
                 _voices.Remove(id);
         }
-    }
-
-    private static float Limit(float sample)
-    {
-        const float Headroom = 1 - LimiterKnee;
-        var excess = Math.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }
