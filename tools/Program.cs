@@ -8,5 +8,6 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var tools = new RootCommand("Tools for the developers of Wenna's Way.")
 {
     PlayVerb.Create(),
+    BakeVerb.Create(),
 };
 return tools.Parse(args).Invoke();
