@@ -17,6 +17,8 @@ public static class Catalog
         resources.Languages = [.. Language.All.Select(language => language.Name)];
         resources.FallbackFonts = FontPaths.All;
 
+        resources.AddTemplate(ColliderMgr.TemplatePath, ColliderMgr.PolyCollider);
+        resources.AddTemplate(SoftBodyTemplate.Path, SoftBodyTemplate.Build);
         return resources;
     }
 }

@@ -1,0 +1,48 @@
+namespace WennasWay.Game;
+
+/// <summary>Makes the ground solid: one collider for each connected group of boxes.</summary>
+public sealed class ColliderMgr : Singleton<ColliderMgr>
+{
+    /// <summary>The scene object that holds the colliders of every act.</summary>
+    public const string GroupName = "Colliders";
+
+    public const string TemplatePath = "Prefabs/Objects/PolyCollider";
+
+    private readonly List<SceneObject> _lastColliders = [];
+    private SceneObject? _lastTraced;
+
+    private static SceneObject Boxes => Scenes["Boxes"];
+
+    public static SceneObject PolyCollider() => new("PolyCollider", new OutlineCollider());
+
+    /// <summary>Traces the current act. The colliders of earlier acts stay.</summary>
+    public void CheckAllBoxes()
+    {
+        // The editor traces the same boxes again and again, and some may have been erased in between.
+        if (_lastTraced == Boxes)
+            _lastColliders.ForEach(stale => stale.Inactive().Destroy());
+        _lastColliders.Clear();
+        _lastTraced = Boxes;
+
+        foreach (var paths in new GroundTracer(ClearedBoxes().Where(box => box.IsGround)).TraceGroups())
+        {
+            var ground = Resources.Template(TemplatePath).Instantiate(Scenes[GroupName], Vector2.Zero);
+            paths.ForEach(ground.Get<OutlineCollider>().AddPath);
+            _lastColliders.Add(ground);
+        }
+    }
+
+    public void DisableAllCollider()
+    {
+        foreach (var ground in Scenes[GroupName].Children)
+            ground.Active = false;
+        ClearedBoxes();
+    }
+
+    private static List<ColliderChker> ClearedBoxes()
+    {
+        var boxes = Boxes.Children.Where(box => box.Active).Select(box => box.TryGet<ColliderChker>()).OfType<ColliderChker>().ToList();
+        boxes.ForEach(box => box.Clear());
+        return boxes;
+    }
+}
