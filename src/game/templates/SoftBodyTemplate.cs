@@ -11,8 +11,8 @@ public static class SoftBodyTemplate
     private const float Damping = 0.15f;
 
     // Soft spokes let it squash; a firmer rim keeps the beads in their order.
-    private const float SpokeFrequency = 5;
-    private const float RimFrequency = 9;
+    private const float SpokeFrequency = 8;
+    private const float RimFrequency = 12;
 
     public static SceneObject Build()
     {
