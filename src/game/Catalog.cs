@@ -19,6 +19,8 @@ public static class Catalog
 
         resources.AddTemplate(ColliderMgr.TemplatePath, ColliderMgr.PolyCollider);
         resources.AddTemplate(SoftBodyTemplate.Path, SoftBodyTemplate.Build);
+        resources.AddTemplate(GameMgr.TemplatePath, GameMgr.BuildTemplate);
+
         return resources;
     }
 }

@@ -19,6 +19,11 @@ public sealed class Engine : IDisposable
         Random = new Random(options.Seed);
         Log = new Log();
         Log.Written += options.LogListener;
+        Files = new Files(options.DataFolder, Log);
+        var logFile = new LogFile(Path.Combine(Files.DataFolder, "game.log"));
+        Log.Written += (message, isError) => logFile.Append(isError ? $"ERROR {message}" : message);
+        Settings = new Settings(Files);
+        Services = options.Services(PlatformServices.Local(Files, MainThread));
         Scenes = new SceneGraph(this);
         Routines = new Scheduler(Time);
         Gui = new GuiSystem(Input);
@@ -33,6 +38,10 @@ public sealed class Engine : IDisposable
     public IHost Host { get; }
     public Random Random { get; }
     public Log Log { get; }
+    public Files Files { get; }
+    public Settings Settings { get; }
+    public PlatformServices Services { get; }
+    public MainThread MainThread { get; } = new();
     public Clock Time { get; } = new();
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
@@ -62,6 +71,8 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         Time.BeginFrame();
         Input.BeginFrame();
+        Settings.Tick();
+        MainThread.RunPosted();
         Callbacks.StartPending();
         Gui.HandleInput();
 
@@ -105,6 +116,7 @@ public sealed class Engine : IDisposable
         }
         Audio.SetPaused(inBackground);
         Scenes.Broadcast<IBackgroundListener>(listener => listener.OnBackground(inBackground));
+        Settings.Flush();
     }
 
     public void Quit() => HasQuit = true;
@@ -113,6 +125,7 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Settings.Flush();
         t_current = null;
     }
 

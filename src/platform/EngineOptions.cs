@@ -13,4 +13,7 @@ public sealed record EngineOptions(Resources Resources, string DataFolder)
 
     /// <summary>Where sound goes; without one the game runs silently.</summary>
     public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Given the desktop's own services, returns the ones to use.</summary>
+    public Func<PlatformServices, PlatformServices> Services { get; init; } = local => local;
 }

@@ -12,6 +12,9 @@ public static class Fields
     {
         ["frame"] = game => game.Engine.Time.Frame,
         ["scene"] = game => game.Scene,
+        ["opened"] = _ => GameMgr.instance?.OpenedProgress,
+        ["photos"] = _ => GameMgr.instance?.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.Count(isCollected => isCollected)),
+        ["achievements"] = _ => Achievements.UnlockedCount,
         ["timeScale"] = game => game.Engine.Time.Scale,
         ["errors"] = game => game.Errors.Count,
     };

@@ -57,6 +57,7 @@ public sealed class SceneGraph
         _pending = null;
         SceneObject.DestroyNow(RootList.Where(root => !root.SurvivesSceneLoads));
         DestroyPending();
+        _engine.Settings.Flush();
         Name = name;
         SceneObject.Enter(this, [.. _engine.Resources.BuildScene(name)]);
         Loaded?.Invoke();

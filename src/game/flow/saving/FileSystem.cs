@@ -1,0 +1,37 @@
+namespace WennasWay.Game;
+
+/// <summary>The local save file.</summary>
+public static class FileSystem
+{
+    public const string SaveFile = "SaveData";
+
+    private static Files Files => Engine.Current.Files;
+
+    /// <summary>The path of a file beside the application's data folder.</summary>
+    public static string pathForDocumentsFile(string filename) => Path.Combine(Files.Root, filename);
+
+    /// <summary>False when the write failed; the old file is then as it was.</summary>
+    public static bool WriteGameDataFromFile(GameData myGamedata, string filename)
+    {
+        if (!Files.Replace(pathForDocumentsFile(filename), myGamedata.ToBytes()))
+            return false;
+        Engine.Current.Log.Info("file Reading");
+        return true;
+    }
+
+    /// <summary>Null when there is no readable file. An unreadable one is moved out of the next write's way.</summary>
+    public static GameData? ReadGameDataFromFile(string filename)
+    {
+        var path = pathForDocumentsFile(filename);
+        if (!File.Exists(path))
+        {
+            Engine.Current.Log.Info("Can't find SaveFile");
+            return null;
+        }
+
+        var data = GameData.Read(Files.Read(path) ?? []);
+        if (data is null)
+            Files.SetAside(path);
+        return data;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace WennasWay.Platform.Services;
+
+/// <summary>A game service in the player's folder: one file of achievements, and one for each saved game.</summary>
+internal sealed class LocalGameService(Files files, MainThread mainThread) : IGameService
+{
+    public bool IsInitialized { get; private set; }
+    public IReadOnlySet<string> Achievements => Unlocked;
+
+    private string AchievementsPath => Path.Combine(files.ServicesFolder, "achievements.txt");
+
+    private SortedSet<string> Unlocked => field ??= new(
+        Encoding.UTF8.GetString(files.Read(AchievementsPath) ?? [])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+        StringComparer.Ordinal);
+
+    public void Initialize() => IsInitialized = true;
+
+    public void Unlock(string achievement)
+    {
+        if (Unlocked.Add(achievement))
+            files.Replace(AchievementsPath, Encoding.UTF8.GetBytes(string.Join('\n', Unlocked)));
+    }
+
+    public void OpenSavedGame(string name, Action<Outcome<SavedGame>> done) => Answer(done, new SavedGame(name));
+
+    public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
+        Answer(done, Path.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
+
+    public void Write(SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
+        Answer(done, files.Replace(PathOf(game), data) ? game : null);
+
+    private string PathOf(SavedGame game) => Path.Combine(files.ServicesFolder, game.Name);
+
+    private void Answer<T>(Action<Outcome<T>> done, T? value) where T : class =>
+        mainThread.Post(() => done(new Outcome<T>(value, value is null ? "its file is not accessible" : null)));
+}
