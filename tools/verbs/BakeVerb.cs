@@ -1,5 +1,6 @@
 using System.CommandLine;
 using WennasWay.Tools.Sounds;
+using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
@@ -17,6 +18,7 @@ internal static class BakeVerb
     {
         try
         {
+            Console.WriteLine($"stages: {StageBaker.Bake(StageBaker.Drawn)} written");
             Console.WriteLine($"sounds: {SoundBaker.Bake(Repository.ContentFolder)} rendered");
             return 0;
         }
