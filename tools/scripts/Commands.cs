@@ -16,6 +16,7 @@ internal static class Commands
         ["until"] = (script, condition) => new Condition(condition).Await(script.Game, GameDriver.Patience),
         ["expect"] = (script, condition) => new Condition(condition).Await(script.Game, frames: 0),
         ["state"] = (script, _) => script.Output.WriteLine(Fields.Describe(script.Game)),
+        ["shot"] = (script, file) => script.Game.Shot(Unquote(file)),
         ["include"] = (script, file) => script.RunFile(Unquote(file)),
     };
 

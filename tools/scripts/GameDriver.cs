@@ -13,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly bool _pcEdition;
     private readonly List<string> _log = [];
     private readonly List<string> _errors = [];
+    private HiddenScreen? _screen;
 
     /// <summary>Launches the game on its title screen, with the working tree's content and a fresh data folder.</summary>
     /// <param name="configure">Changes any of that: <c>options => options with { Seed = 3 }</c>.</param>
@@ -82,6 +83,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs the lines of a script.</summary>
     public void Play(string script) => new ScriptRunner(this, TextWriter.Null).Run(script);
 
+    /// <summary>Writes what the window would show now to a PNG file.</summary>
+    public void Shot(string file)
+    {
+        var frame = new DrawList();
+        Engine.Draw(frame);
+        (_screen ??= new HiddenScreen()).SavePng(frame, file);
+    }
+
     /// <summary>Ends the game and launches it again on the same data folder.</summary>
     public void Relaunch()
     {
@@ -92,6 +101,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        _screen?.Dispose();
         _temporaryFolder.Delete(recursive: true);
     }
 

@@ -33,14 +33,13 @@ public sealed class DrawList
             _commands.Add(new DrawCommand(image, area, toView, tint, shading, Clip, default));
     }
 
-    /// <summary>Adds triangles, three vertices to each.</summary>
-    public void AddTriangles(ReadOnlySpan<Vertex> vertices, Image? image = null, float pixelsPerUnit = 1)
+    /// <summary>Adds triangles of plain colour, three vertices to each.</summary>
+    public void AddTriangles(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.IsEmpty)
             return;
         var first = _vertices.Count;
         _vertices.AddRange(vertices);
-        _commands.Add(new DrawCommand(
-            image, image?.Bounds ?? default, Matrix3x2.CreateScale(pixelsPerUnit), Color.White, Shading.None, Clip, first.._vertices.Count));
+        _commands.Add(new DrawCommand { Clip = Clip, Triangles = first.._vertices.Count });
     }
 }

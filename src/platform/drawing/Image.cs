@@ -14,6 +14,9 @@ public abstract class Image
     /// <summary>Its extent around its pivot, in its own units.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>Whether it is moved by up to half a pixel to stay sharp, as lettering should be.</summary>
+    public virtual bool SnapsToPixels => false;
+
     /// <summary>Paints it in its own units. May be called from any thread.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

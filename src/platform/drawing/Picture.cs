@@ -9,8 +9,6 @@ namespace WennasWay.Platform.Drawing;
 /// <summary>A vector picture: an SVG file, or one symbol of a sheet. Only its extent is read until it is painted.</summary>
 public sealed class Picture : Image
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-
     private readonly Lazy<SKPicture> _drawing;
 
     private Picture(string name, string? viewBox, Func<XElement> document)
@@ -40,17 +38,10 @@ public sealed class Picture : Image
 
     internal static Picture[] ReadSheet(string file)
     {
-        var sheet = XElement.Load(file);
-        return [.. sheet.Elements(Svg + "symbol").Select(symbol =>
-            new Picture((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => Standalone(sheet, symbol)))];
+        var sheet = new SvgSheet(file);
+        return [.. sheet.Symbols.Select(symbol =>
+            new Picture((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol)))];
     }
-
-    private static XElement Standalone(XElement sheet, XElement symbol) =>
-        new(Svg + "svg",
-            sheet.Attributes().Where(attribute => attribute.IsNamespaceDeclaration),
-            symbol.Attribute("viewBox"),
-            sheet.Elements(Svg + "defs"),
-            new XElement(Svg + "g", symbol.Attributes().Where(attribute => attribute.Name != "viewBox"), symbol.Elements()));
 
     private SKPicture Parse(XElement document)
     {

@@ -1,0 +1,57 @@
+namespace WennasWay.Desktop;
+
+/// <summary>Puts the game, the window and the sound together, and tells the player when that fails.</summary>
+internal static class DesktopGame
+{
+    private const int Ended = 0;
+    private const int CannotStart = 1;
+    private const int Crashed = 2;
+
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "WennasWay");
+
+    /// <summary>Plays until the player leaves, and returns the exit code.</summary>
+    public static int Run(string dataFolder, bool pcEdition)
+    {
+        try
+        {
+            using var window = new GameWindow();
+            return Play(window, dataFolder, pcEdition);
+        }
+        catch (SdlException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return CannotStart;
+        }
+    }
+
+    private static int Play(GameWindow window, string dataFolder, bool pcEdition)
+    {
+        using var audio = AudioDevice.TryOpen();
+        var options = new EngineOptions(Catalog.Shipped, dataFolder)
+        {
+            Seed = Random.Shared.Next(),
+            Host = window,
+            AudioOutput = audio?.Mixer,
+        };
+
+        Engine? engine = null;
+        try
+        {
+            engine = Launcher.Launch(options, pcEdition);
+            new GameLoop(engine, window, audio).Run();
+            engine.Dispose();
+            return Ended;
+        }
+        catch (Exception exception)
+        {
+            // The engine is not disposed: its callbacks would run on broken state, and might save it.
+            audio?.Mixer.SetPaused(true);
+            Console.Error.WriteLine(exception);
+            engine?.Log.Error(exception.ToString());
+            window.ShowAlert(GameWindow.Title, $"The game has to close.\n\n{exception.Message}");
+            return Crashed;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace WennasWay.Desktop;
+
+/// <summary>The game's window, and the rest of the machine as the engine sees it.</summary>
+public sealed unsafe class GameWindow : IHost, IDisposable
+{
+    public const string Title = "Wenna's Way";
+
+    private const int IconSize = 128;
+
+    private static readonly Resolution[] UsualSizes =
+        [new(960, 540), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
+
+    private readonly SDL_Window* _window;
+
+    /// <exception cref="SdlException">There is no display.</exception>
+    public GameWindow()
+    {
+        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
+        // Left to itself, SDL falls back on a screen that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11,kmsdrm"u8);
+        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+
+        // Hidden until it has a frame to show.
+        _window = SDL_CreateWindow(
+            Title, View.Width, View.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SdlException.ThrowUnless(_window is not null, "Cannot open a window");
+        SDL_SetWindowMinimumSize(_window, View.Width / 2, View.Height / 2);
+        Renderer = new FrameRenderer(_window, forStills: false);
+    }
+
+    public FrameRenderer Renderer { get; }
+    public CultureInfo Language => CultureInfo.CurrentUICulture;
+    public IReadOnlyList<Resolution> Resolutions => field ??= SizesThatFit();
+    public bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    public Resolution Resolution
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Resolution(width, height);
+        }
+    }
+
+    /// <summary>The view's place in the units that the pointer is reported in, which on a dense display are not pixels.</summary>
+    internal Letterbox Letterbox => new(Resolution.Width, Resolution.Height);
+
+    public void Show() => SDL_ShowWindow(_window);
+
+    /// <summary>Full screen keeps the display's own mode, since the pictures are sharp at any size.</summary>
+    public void SetScreen(Resolution resolution, bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(_window, fullScreen);
+        SDL_SetWindowSize(_window, resolution.Width, resolution.Height);
+    }
+
+    public void OpenAddress(string address) => SDL_OpenURL(address);
+
+    public void ShowAlert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, _window);
+
+    public void SetTextInput(Rect? area)
+    {
+        if (area?.Transform(Letterbox.ToWindow) is not { } box)
+        {
+            SDL_StopTextInput(_window);
+            return;
+        }
+        var rect = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        SDL_SetTextInputArea(_window, &rect, 0);
+        SDL_StartTextInput(_window);
+    }
+
+    public void SetIcon(Image icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(IconSize / icon.Bounds.Size.X, IconSize / icon.Bounds.Size.Y);
+            canvas.Translate(-icon.Bounds.Min.X, -icon.Bounds.Min.Y);
+            icon.Paint(canvas);
+        }
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private Resolution[] SizesThatFit()
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &display))
+            return [Resolution];
+        var whole = new Resolution(display.w, display.h);
+        return [.. UsualSizes.Where(size => size.Width <= whole.Width && size.Height <= whole.Height).Append(whole).Distinct()];
+    }
+}

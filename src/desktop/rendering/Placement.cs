@@ -1,0 +1,56 @@
+namespace WennasWay.Desktop;
+
+/// <summary>Where a command puts its image in the window, and so which raster it needs.</summary>
+internal readonly struct Placement
+{
+    private const float MaxRasterSide = 8192;
+    private const float MinScale = 1f / 64;
+
+    /// <summary>Scales are rounded to this many steps an octave, so that a rounding error is not a new size.</summary>
+    private const float ScaleSteps = 4096;
+
+    /// <summary>Turning blurs a raster a little, and a larger one makes up for it.</summary>
+    private const float TurnedOversampling = 1.25f;
+
+    private const float ShadingSteps = 16;
+
+    public Placement(in DrawCommand command, in Letterbox letterbox)
+    {
+        var matrix = command.ToView * letterbox.ToWindow;
+        IsUpright = matrix is { M12: 0, M21: 0 };
+        if (command.Image is { } image)
+        {
+            if (IsUpright && image.SnapsToPixels)
+                matrix.Translation = Vector2.Round(matrix.Translation);
+            IsWhole = command.Area == image.Bounds;
+            var shading = new Shading(Stepped(command.Shading.Grey), Stepped(command.Shading.Intensity));
+            Style = new RasterStyle(image, shading, SoftEdged: !IsUpright || image.SnapsToPixels);
+            Scale = ScaleOf(image, matrix, letterbox);
+        }
+        ToWindow = matrix;
+    }
+
+    /// <summary>From the image's units to the window's pixels.</summary>
+    public Matrix3x2 ToWindow { get; }
+
+    /// <summary>Not turned, though perhaps mirrored.</summary>
+    public bool IsUpright { get; }
+
+    public bool IsWhole { get; }
+    public RasterStyle Style { get; }
+    public float Scale { get; }
+
+    private float ScaleOf(Image image, in Matrix3x2 matrix, in Letterbox letterbox)
+    {
+        var (across, down) = (new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+        // A slice of a frame is stretched because it has no detail that way.
+        var scale = IsWhole ? Math.Max(across, down) : Math.Min(Math.Min(across, down), letterbox.Scale);
+        if (!IsUpright)
+            scale *= TurnedOversampling;
+        scale = Math.Min(Math.Max(scale, MinScale), MaxRasterSide / Math.Max(image.Bounds.Size.X, image.Bounds.Size.Y));
+        return MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
+    }
+
+    private static float Stepped(float value) => MathF.Round(value * ShadingSteps) / ShadingSteps;
+}
