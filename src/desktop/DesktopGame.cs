@@ -40,7 +40,7 @@ internal static class DesktopGame
         try
         {
             engine = Launcher.Launch(options, pcEdition);
-            new GameLoop(engine, window, audio).Run();
+            new GameLoop(engine, window).Run();
             engine.Dispose();
             return Ended;
         }

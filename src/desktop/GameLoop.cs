@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace WennasWay.Desktop;
 
 /// <summary>Runs a game in a window until either ends: events in, frames by the wall clock, pictures out.</summary>
-internal sealed unsafe class GameLoop(Engine engine, GameWindow window, AudioDevice? audio)
+internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
 {
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FramePacer _pacer = new();
@@ -73,7 +73,6 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window, AudioDev
             return;
         _inBackground = inBackground;
         engine.SetInBackground(inBackground);
-        audio?.Mixer.SetPaused(inBackground);
         _pacer.Restart(Now);
     }
 }

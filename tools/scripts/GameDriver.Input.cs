@@ -52,8 +52,7 @@ public sealed partial class GameDriver
         return matches.Find(obj => $"/{obj.Path}".EndsWith($"/{path}", StringComparison.Ordinal)) ?? matches.FirstOrDefault();
     }
 
-    private Vector2 CentreInView(SceneObject obj) =>
-        Engine.Drawing.Cameras.First(camera => camera.IsForGui == IsInGui(obj)).ToView(obj.Position);
-
-    private static bool IsInGui(SceneObject? obj) => obj is not null && (obj.Layer == Camera.GuiLayer || IsInGui(obj.Parent));
+    private Vector2 CentreInView(SceneObject obj) => obj.TryGetAbove<GuiRoot>() is { } gui
+        ? gui.Camera.ToView(obj.ToWorld((obj.TryGet<HitArea>() ?? obj.TryGet<Element>())?.Area.Centre ?? default))
+        : Engine.Drawing.MainCamera!.ToView(obj.Position);
 }

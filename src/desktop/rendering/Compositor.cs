@@ -9,6 +9,10 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
     /// </summary>
     private const float RoundingPoint = 0.47f;
 
+    private const float WeldDistance = 0.03f;
+    private const float MinWeldedWidth = 256;
+
+    private readonly List<float> _edges = [];
     private readonly Skyline _skyline = new();
     private Letterbox _letterbox;
 
@@ -16,35 +20,58 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
     {
         _letterbox = letterbox;
         _skyline.Reset(letterbox.Viewport);
+        _edges.Clear();
         triangles.Clear();
     }
 
-    public void AddMesh(ReadOnlySpan<Vertex> vertices, Rect clip)
+    public void AddMesh(in DrawCommand command, ReadOnlySpan<Vertex> vertices, Raster? raster)
     {
-        var corners = triangles.Add(new Material(0, IsOpaque: false, ToWindow(clip)), vertices.Length);
+        var (page, uvOrigin, uvSize) = raster?.Patches is [{ Slot: { } slot } cell, ..]
+            ? (atlas.PageOf(slot), Atlas.CornerOf(slot) / Atlas.PageSize, cell.Area.Size / Atlas.PageSize)
+            : default;
+        var corners = triangles.Add(new Material(page, IsOpaque: false, ToWindow(command.Clip)), vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
-            corners[i] = new Corner(Vector2.Transform(vertices[i].Position, _letterbox.ToWindow), Premultiply(vertices[i].Color), default);
+        {
+            var (position, uv, color) = vertices[i];
+            corners[i] = new Corner(Vector2.Transform(position, _letterbox.ToWindow), Premultiply(color), uvOrigin + uv * uvSize);
+        }
     }
 
     public void AddPlain(in DrawCommand command, in Placement placement)
     {
         var patch = new Patch { Area = command.Area, IsOpaque = true, Top = Vector4.One, Bottom = Vector4.One };
-        Add([patch], [command.Area], placement.ToWindow, command.Area, command, placement.IsUpright);
+        Add([patch], [command.Area], placement.ToWindow, command, placement.IsUpright);
     }
 
     public void AddImage(in DrawCommand command, in Placement placement, Raster raster)
     {
-        Matrix3x2.Invert(raster.ToImage, out var toRaster);
-        var shown = command.Area.Transform(toRaster);
+        var toWindow = raster.ToImage * placement.ToWindow;
+        if (placement.IsUpright && command.Area.Transform(placement.ToWindow) is var sides && sides.Size.X > MinWeldedWidth)
+            toWindow.M31 += Weld(sides.Min.X, sides.Max.X);
+        Add(raster.Patches, raster.Solids, toWindow, command, placement.IsUpright);
+    }
 
-        // A whole image includes its margin.
-        if (placement.IsWhole)
-            shown = shown.Inflate(new Vector2(Atlas.CellSize));
-        Add(raster.Patches, raster.Solids, raster.ToImage * placement.ToWindow, shown, command, placement.IsUpright);
+    /// <summary>
+    /// Copies of a layer meet edge to edge, but far along a stage their positions carry rounding errors, which now and
+    /// then would put a column of pixels in both or in neither. Returns the shift that makes one agree with those before.
+    /// </summary>
+    private float Weld(float left, float right)
+    {
+        var shift = 0f;
+        foreach (var edge in _edges)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[left, right])
+            {
+                if (Math.Abs(edge - side) < WeldDistance && Round(new Vector2(edge)) != Round(new Vector2(side)))
+                    shift = MathF.CopySign(WeldDistance, edge - side);
+            }
+        }
+        _edges.AddRange(left + shift, right + shift);
+        return shift;
     }
 
     private void Add(
-        ReadOnlySpan<Patch> patches, ReadOnlySpan<Rect> solids, in Matrix3x2 toWindow, Rect shown, in DrawCommand command, bool upright)
+        ReadOnlySpan<Patch> patches, ReadOnlySpan<Rect> solids, in Matrix3x2 toWindow, in DrawCommand command, bool upright)
     {
         var (tint, clip) = (Premultiply(command.Tint), ToWindow(command.Clip));
         if (clip.IsEmpty || !Matrix3x2.Invert(toWindow, out var fromWindow))
@@ -53,15 +80,11 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
         if (!upright)
         {
             foreach (ref readonly var patch in patches)
-            {
-                if (patch.Area.Intersect(shown) is { IsEmpty: false } area)
-                    AddQuad(patch, area, toWindow, Matrix3x2.Identity, tint, clip);
-            }
+                AddQuad(patch, patch.Area, toWindow, Matrix3x2.Identity, tint, clip);
             return;
         }
 
         // Upright rectangles are cut to size here, which needs no change of material.
-        clip = clip.Intersect(Snap(shown, toWindow));
         foreach (ref readonly var patch in patches)
         {
             if (_skyline.Trim(Snap(patch.Area, toWindow).Intersect(clip)) is { IsEmpty: false } pixels)
@@ -100,9 +123,10 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
     {
         var (a, b) = (Vector2.Transform(area.Min, upright), Vector2.Transform(area.Max, upright));
         return new Rect(Round(Vector2.Min(a, b)), Round(Vector2.Max(a, b)));
-
-        static Vector2 Round(Vector2 point) => Vector2.Round(point + new Vector2(RoundingPoint), MidpointRounding.ToNegativeInfinity);
     }
+
+    private static Vector2 Round(Vector2 point) =>
+        Vector2.Round(point + new Vector2(RoundingPoint), MidpointRounding.ToNegativeInfinity);
 
     private static Vector4 Premultiply(Color color)
     {

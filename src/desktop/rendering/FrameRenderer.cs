@@ -38,12 +38,13 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             ref readonly var command = ref frame.Commands[i];
             var placement = _placements[i];
+            var raster = command.Image is null ? null : _rasters.Use(placement.Style, placement.Scale);
             if (command.IsMesh)
-                _compositor.AddMesh(frame.Vertices[command.Triangles], command.Clip);
-            else if (command.Image is null)
+                _compositor.AddMesh(command, frame.Vertices[command.Triangles], raster);
+            else if (raster is null)
                 _compositor.AddPlain(command, placement);
             else
-                _compositor.AddImage(command, placement, _rasters.Use(placement.Style, placement.Scale));
+                _compositor.AddImage(command, placement, raster);
         }
 
         var background = new DrawCommand(

@@ -16,9 +16,6 @@ internal sealed class PatchCutter(int width, int height)
     /// <summary>How far a colour may stray from an even gradient and still count as one.</summary>
     private const float Tolerance = 1.01f / 255;
 
-    /// <summary>The last column reaches this far past the image, so that no rounding error parts it from the next.</summary>
-    private const float Overlap = 0.02f;
-
     private readonly List<Patch> _patches = [];
     private readonly List<Rect> _solids = [];
 
@@ -40,7 +37,7 @@ internal sealed class PatchCutter(int width, int height)
             var corner = new Vector2(left, top);
             var patch = new Patch
             {
-                Area = new Rect(corner, Vector2.Min(corner + new Vector2(Atlas.CellSize), new Vector2(width + Overlap, height))),
+                Area = new Rect(corner, Vector2.Min(corner + new Vector2(Atlas.CellSize), new Vector2(width, height))),
                 IsOpaque = !IsSmall && !pixels.ContainsAnyInRange(0u, FullAlpha - 1),
                 Top = Vector4.One,
                 Bottom = Vector4.One,

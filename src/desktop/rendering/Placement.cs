@@ -22,10 +22,9 @@ internal readonly struct Placement
         {
             if (IsUpright && image.SnapsToPixels)
                 matrix.Translation = Vector2.Round(matrix.Translation);
-            IsWhole = command.Area == image.Bounds;
             var shading = new Shading(Stepped(command.Shading.Grey), Stepped(command.Shading.Intensity));
             Style = new RasterStyle(image, shading, SoftEdged: !IsUpright || image.SnapsToPixels);
-            Scale = ScaleOf(image, matrix, letterbox);
+            Scale = ScaleOf(command, matrix);
         }
         ToWindow = matrix;
     }
@@ -36,19 +35,18 @@ internal readonly struct Placement
     /// <summary>Not turned, though perhaps mirrored.</summary>
     public bool IsUpright { get; }
 
-    public bool IsWhole { get; }
     public RasterStyle Style { get; }
     public float Scale { get; }
 
-    private float ScaleOf(Image image, in Matrix3x2 matrix, in Letterbox letterbox)
+    private float ScaleOf(in DrawCommand command, in Matrix3x2 matrix)
     {
-        var (across, down) = (new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-
-        // A slice of a frame is stretched because it has no detail that way.
-        var scale = IsWhole ? Math.Max(across, down) : Math.Min(Math.Min(across, down), letterbox.Scale);
+        var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         if (!IsUpright)
             scale *= TurnedOversampling;
-        scale = Math.Min(Math.Max(scale, MinScale), MaxRasterSide / Math.Max(image.Bounds.Size.X, image.Bounds.Size.Y));
+
+        // Triangles cannot be cut into patches, so their image has to fit one cell.
+        var maxSide = command.IsMesh ? Atlas.CellSize : MaxRasterSide;
+        scale = Math.Min(Math.Max(scale, MinScale), maxSide / Math.Max(command.Area.Size.X, command.Area.Size.Y));
         return MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
     }
 

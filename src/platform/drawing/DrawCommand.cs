@@ -1,8 +1,8 @@
 namespace WennasWay.Platform.Drawing;
 
-/// <summary>One thing to draw: a rectangle of an image, or triangles. Without an image it is plain colour.</summary>
-/// <param name="Area">The rectangle, in the image's units.</param>
-/// <param name="ToView">From the image's units to the view's pixels.</param>
+/// <summary>One thing to draw: a rectangle or triangles. Without an image it is plain colour.</summary>
+/// <param name="Area">The rectangle, which for an image is its bounds.</param>
+/// <param name="ToView">From the image's units to the view's pixels. For triangles it only tells how large the image shows.</param>
 /// <param name="Clip">Nothing is drawn outside this part of the view.</param>
 /// <param name="Triangles">Its part of <see cref="DrawList.Vertices"/>, three to a triangle; empty for a rectangle.</param>
 public readonly record struct DrawCommand(
@@ -13,7 +13,8 @@ public readonly record struct DrawCommand(
 
 /// <summary>A corner of a triangle.</summary>
 /// <param name="Position">In the view's pixels.</param>
-public readonly record struct Vertex(Vector2 Position, Color Color);
+/// <param name="Uv">From (0, 0) at the image's top left corner to (1, 1).</param>
+public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>A change to an image's own colours, made before its tint.</summary>
 /// <param name="Grey">0 leaves them, 1 is fully grey.</param>

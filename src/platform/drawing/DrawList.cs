@@ -24,22 +24,27 @@ public sealed class DrawList
         (Background, Clip) = (Color.Black, View.Bounds);
     }
 
-    public void Add(Image image, in Matrix3x2 toView, Color tint) => Add(image, image.Bounds, toView, tint, Shading.None);
+    public void Add(Image image, in Matrix3x2 toView, Color tint, Shading? shading = null) =>
+        Add(new DrawCommand(image, image.Bounds, toView, tint, shading ?? Shading.None, Clip, default));
 
-    /// <summary>Adds a rectangle of an image, or of plain colour if there is none.</summary>
-    public void Add(Image? image, Rect area, in Matrix3x2 toView, Color tint, Shading shading)
-    {
-        if (tint.A > 0 && area.Transform(toView).Overlaps(Clip))
-            _commands.Add(new DrawCommand(image, area, toView, tint, shading, Clip, default));
-    }
+    /// <summary>Adds a rectangle of plain colour.</summary>
+    public void Add(Rect area, in Matrix3x2 toView, Color color) =>
+        Add(new DrawCommand(null, area, toView, color, Shading.None, Clip, default));
 
-    /// <summary>Adds triangles of plain colour, three vertices to each.</summary>
-    public void AddTriangles(ReadOnlySpan<Vertex> vertices)
+    /// <summary>Adds triangles, three vertices to each.</summary>
+    public void AddTriangles(ReadOnlySpan<Vertex> vertices, Image? image = null, float pixelsPerUnit = 1)
     {
         if (vertices.IsEmpty)
             return;
         var first = _vertices.Count;
         _vertices.AddRange(vertices);
-        _commands.Add(new DrawCommand { Clip = Clip, Triangles = first.._vertices.Count });
+        _commands.Add(new DrawCommand(
+            image, image?.Bounds ?? default, Matrix3x2.CreateScale(pixelsPerUnit), Color.White, Shading.None, Clip, first.._vertices.Count));
+    }
+
+    private void Add(in DrawCommand command)
+    {
+        if (command.Tint.A > 0 && command.Area.Transform(command.ToView).Overlaps(Clip))
+            _commands.Add(command);
     }
 }

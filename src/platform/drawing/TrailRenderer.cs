@@ -65,8 +65,8 @@ public sealed class TrailRenderer : Renderer
         var along = _points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position;
         var across = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), MinSpacing) * (Width / 2 * life);
         return (
-            new Vertex(Vector2.Transform(position + across, worldToView), Color.WithAlpha(0)),
-            new Vertex(Vector2.Transform(position, worldToView), Color.WithAlpha(Color.A * life)),
-            new Vertex(Vector2.Transform(position - across, worldToView), Color.WithAlpha(0)));
+            new Vertex(Vector2.Transform(position + across, worldToView), default, Color.WithAlpha(0)),
+            new Vertex(Vector2.Transform(position, worldToView), default, Color.WithAlpha(Color.A * life)),
+            new Vertex(Vector2.Transform(position - across, worldToView), default, Color.WithAlpha(0)));
     }
 }

@@ -41,7 +41,7 @@ public sealed class GuiSprite : Widget
 
         if (SpriteName == "")
         {
-            frame.Add(null, area, localToView, tint, Shading.None);
+            frame.Add(area, localToView, tint);
         }
         else if (Picture is { } picture)
         {
@@ -49,7 +49,7 @@ public sealed class GuiSprite : Widget
             var imageToLocal = Matrix3x2.CreateTranslation(-image.Bounds.Centre)
                 * Matrix3x2.CreateScale(area.Size / image.Bounds.Size * new Vector2(1, -1))
                 * Matrix3x2.CreateTranslation(area.Centre);
-            frame.Add(image, image.Bounds, imageToLocal * localToView, tint, Shading);
+            frame.Add(image, imageToLocal * localToView, tint, Shading);
         }
     }
 

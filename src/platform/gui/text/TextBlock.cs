@@ -50,7 +50,7 @@ internal sealed class TextBlock
             if (caret is { } before and >= 0 && before <= line.Text.Length)
             {
                 var centre = new Vector2(Source.Font.WidthOf(line.Text.AsSpan(0, before)), LineHeight / 2 - Baseline);
-                frame.Add(null, Rect.Around(centre, new Vector2(CaretWidth, Font.Em)), toView, tint, Shading.None);
+                frame.Add(Rect.Around(centre, new Vector2(CaretWidth, Font.Em)), toView, tint);
             }
             caret -= line.Text.Length + 1;
         }

@@ -21,6 +21,7 @@ internal sealed class TextLine : Image
     public string Text { get; }
     public float Width { get; }
     public override Rect Bounds { get; }
+    public override bool SnapsToPixels => true;
 
     public override void Paint(SKCanvas canvas)
     {
