@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <exception cref="SdlException">There is no display.</exception>
     public GameWindow()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, Title);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
         // Left to itself, SDL falls back on a screen that nobody can see.

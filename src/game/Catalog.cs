@@ -21,6 +21,13 @@ public static class Catalog
         resources.AddTemplate(SoftBodyTemplate.Path, SoftBodyTemplate.Build);
         resources.AddTemplate(GameMgr.TemplatePath, GameMgr.BuildTemplate);
 
+        resources.AddScene(SceneNames.Main, () =>
+        [
+            new SceneObject("Main Camera", new Camera { Size = 2.5f }),
+            new SceneObject("Sky", new SpriteRenderer("Sprites/Chapter1/WennaBG/chapter01_layer11")),
+            Ui.Root(Ui.Label("Title", "Wenna's Way", Palette.Green, Ui.TitleSize)),
+        ]);
+
         return resources;
     }
 }
