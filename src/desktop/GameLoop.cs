@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace WennasWay.Desktop;
 
@@ -23,6 +24,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
             window.SetIcon(icon);
         _input.FindPads();
 
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         _pacer.Restart(Now);
         while (!engine.HasQuit)
         {
@@ -32,6 +35,13 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
             else
                 RunOwedFrames();
         }
+    }
+
+    // As if the window were closed, so that the settings are written.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private void RunOwedFrames()

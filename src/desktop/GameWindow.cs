@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 
         // Left to itself, SDL falls back on a screen that nobody can see.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11,kmsdrm"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
 
         // Hidden until it has a frame to show.

@@ -17,6 +17,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
     private const int SlotsPerRow = PageSize / SlotSize;
     private const int SlotsPerPage = SlotsPerRow * SlotsPerRow;
 
+    private readonly bool _isStraight = StraightAlpha.IsNeededBy(renderer);
     private readonly List<nint> _pages = [];
 
     // Lowest first, so that what is made together shares a page and is drawn in one batch.
@@ -39,6 +40,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
         var slot = _free.Dequeue();
         var corner = CornerOf(slot);
         var area = new SDL_Rect { x = (int)corner.X - Gutter, y = (int)corner.Y - Gutter, w = SlotSize, h = SlotSize };
+        if (_isStraight)
+            StraightAlpha.Restore(pixels);
         fixed (uint* first = pixels)
             SDL_UpdateTexture((SDL_Texture*)PageOf(slot), &area, (nint)first, SlotSize * sizeof(uint));
         ArrayPool<uint>.Shared.Return(pixels);

@@ -9,7 +9,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int SlotBudget = 3 * 1024;
 
     private readonly SDL_Renderer* _renderer;
-    private readonly TriangleList _triangles = new();
+    private readonly TriangleList _triangles;
     private readonly List<Placement> _placements = [];
     private readonly RasterCache _rasters;
     private readonly Compositor _compositor;
@@ -20,6 +20,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         SdlException.ThrowUnless(_renderer is not null, "Cannot draw in the window");
         SDL_SetRenderVSync(_renderer, 1);
+        _triangles = new TriangleList(_renderer);
         var atlas = new Atlas(_renderer);
         _rasters = new RasterCache(atlas) { IsExacting = forStills };
         _compositor = new Compositor(atlas, _triangles);
@@ -50,19 +51,20 @@ public sealed unsafe class FrameRenderer : IDisposable
         var background = new DrawCommand(
             null, View.Bounds, Matrix3x2.Identity, frame.Background.WithAlpha(1), Shading.None, View.Bounds, default);
         _compositor.AddPlain(background, new Placement(background, letterbox));
+        _triangles.Finish();
     }
 
     /// <summary>Shows the frame that was composed last.</summary>
     public void Present()
     {
-        _triangles.Submit(_renderer);
+        _triangles.Submit();
         SDL_RenderPresent(_renderer);
     }
 
     /// <summary>The pixels of the frame that was composed last.</summary>
     public SKBitmap Capture()
     {
-        _triangles.Submit(_renderer);
+        _triangles.Submit();
         var read = SDL_RenderReadPixels(_renderer, null);
         SdlException.ThrowUnless(read is not null, "Cannot read the window's pixels");
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Bgra8888, SKAlphaType.Opaque);

@@ -11,8 +11,9 @@ internal readonly record struct Material(nint Texture, bool IsOpaque, Rect Clip)
 internal readonly record struct Corner(Vector2 Position, Vector4 Color, Vector2 Uv);
 
 /// <summary>One frame's triangles. They are added from front to back, and drawn from back to front.</summary>
-internal sealed unsafe class TriangleList
+internal sealed unsafe class TriangleList(SDL_Renderer* renderer)
 {
+    private readonly bool _isStraight = StraightAlpha.IsNeededBy(renderer);
     private readonly List<(Material Material, int Start)> _batches = [];
 
     // Filled from the end, which leaves it in the order of drawing.
@@ -42,7 +43,14 @@ internal sealed unsafe class TriangleList
         quad.CopyTo(Add(material, quad.Length));
     }
 
-    public void Submit(SDL_Renderer* renderer)
+    /// <summary>Ends the frame, which can then be submitted any number of times.</summary>
+    public void Finish()
+    {
+        if (_isStraight)
+            StraightAlpha.Restore(_corners.AsSpan(_corners.Length - _count));
+    }
+
+    public void Submit()
     {
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(renderer);
@@ -50,19 +58,21 @@ internal sealed unsafe class TriangleList
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
             var (material, start) = _batches[i];
-            Draw(renderer, material, _corners.AsSpan(_corners.Length - end, end - start));
+            Draw(material, _corners.AsSpan(_corners.Length - end, end - start));
             end = start;
         }
     }
 
-    private static void Draw(SDL_Renderer* renderer, in Material material, ReadOnlySpan<Corner> corners)
+    private void Draw(in Material material, ReadOnlySpan<Corner> corners)
     {
         var (min, size) = (material.Clip.Min, material.Clip.Size);
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderClipRect(renderer, &clip);
 
         var texture = (SDL_Texture*)material.Texture;
-        var blend = material.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var blend = material.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE
+            : _isStraight ? SDL_BlendMode.SDL_BLENDMODE_BLEND
+            : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         if (texture is null)
             SDL_SetRenderDrawBlendMode(renderer, blend);
         else
