@@ -5,11 +5,16 @@ namespace WennasWay.Desktop;
 /// <summary>The window's renderer with no window to show: for screenshots, on a machine with or without a display.</summary>
 public sealed unsafe class HiddenScreen : IDisposable
 {
+    // SDL draws on one thread at a time, and games may run on many.
+    private static readonly Lock Turn = new();
+
     private readonly SDL_Window* _window;
     private readonly FrameRenderer _renderer;
 
     public HiddenScreen(int width = View.Width, int height = View.Height)
     {
+        Turn.Enter();
+
         // Only Linux draws with a real driver when there is no window system. The others always have one.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
@@ -39,5 +44,6 @@ public sealed unsafe class HiddenScreen : IDisposable
         _renderer.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        Turn.Exit();
     }
 }

@@ -15,6 +15,13 @@ public static class Fields
         ["opened"] = _ => GameMgr.instance?.OpenedProgress,
         ["photos"] = _ => GameMgr.instance?.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.Count(isCollected => isCollected)),
         ["achievements"] = _ => Achievements.UnlockedCount,
+        ["menu"] = game => game.Scene == SceneNames.Main ? GameMgr.instance?.m_uiStatus : null,
+        ["chapter"] = _ => GameMgr.instance?.m_iCurChpt,
+        ["stage"] = _ => GameMgr.instance?.m_iCurStage,
+        ["act"] = _ => GameMgr.instance?.m_iCurAct,
+        ["opened"] = _ => GameMgr.instance?.OpenedProgress,
+        ["photos"] = _ => GameMgr.instance?.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.AsSpan().Count(true)),
+        ["achievements"] = game => game.Engine.Services.Game.Achievements.Count,
         ["timeScale"] = game => game.Engine.Time.Scale,
         ["errors"] = game => game.Errors.Count,
     };

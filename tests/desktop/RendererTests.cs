@@ -1,0 +1,117 @@
+using SkiaSharp;
+using WennasWay.Desktop;
+
+namespace WennasWay.Tests.Desktop;
+
+public sealed class RendererTests
+{
+    private readonly DrawList _frame = new();
+
+    [Fact]
+    public void Scenery_looks_as_if_every_layer_were_painted_whole()
+    {
+        foreach (var (layer, x) in new[] { ("11", 640), ("10_00", 300), ("09", -200), ("08", -90), ("07_00", -30), ("06_01", -170) })
+        {
+            var picture = Repository.Resources.Picture($"Sprites/Chapter1/FatherBG/chapter01_layer{layer}")!;
+            _frame.Add(picture, Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateTranslation(x, 360), Color.White);
+        }
+        _frame.Add(new Slab(SKColors.Gold, 300), Matrix3x2.CreateRotation(1) * Matrix3x2.CreateTranslation(900, 100), Color.White.WithAlpha(0.5f));
+        _frame.Clip = new Rect(new Vector2(100, 500), new Vector2(300, 720));
+        _frame.Add(new Slab(SKColors.Teal, 400), Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(450, 400), Color.White);
+
+        using var screen = new HiddenScreen();
+        using var drawn = screen.Capture(_frame);
+        using var painted = PaintPlainly(_frame);
+
+        // Edges differ a little, as they are resampled. A wrong or missing cell is thousands of pixels.
+        Assert.InRange(drawn.Pixels.Zip(painted.Pixels).Count(pair => Difference(pair.First, pair.Second) > 48), 0, 1500);
+        Assert.InRange(drawn.Pixels.Zip(painted.Pixels).Average(pair => Difference(pair.First, pair.Second)), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 50, 255)]
+    [InlineData(1280, 720, 400, 128)]
+    [InlineData(1000, 900, 400, 128)]
+    [InlineData(1700, 500, 50, 255)]
+    public void Pictures_that_meet_show_no_seam_and_fill_the_letterboxed_view(int width, int height, int side, byte alpha)
+    {
+        const float Scale = 1.3717f;
+        var slab = new Slab(SKColors.White.WithAlpha(alpha), side);
+        var view = SKRect.Create(width, height).AspectFit(new SKSize(View.Width, View.Height));
+        using var screen = new HiddenScreen(width, height);
+        for (var offset = 0f; offset < 1.4f; offset += 0.1f)
+        {
+            _frame.Clear();
+            for (var y = 0; y * Scale < View.Height + side; y += side)
+            {
+                for (var x = 0; x * Scale < View.Width + side; x += side)
+                    _frame.Add(slab, Matrix3x2.CreateTranslation(x - offset, y - offset) * Matrix3x2.CreateScale(Scale), Color.White);
+            }
+
+            using var drawn = screen.Capture(_frame);
+
+            var even = drawn.Pixels.Count(pixel => Math.Abs(pixel.Red - alpha) <= 1);
+            Assert.Equal((int)view.Width * (int)view.Height, even);
+        }
+    }
+
+    [Fact]
+    public void Pictures_long_unseen_are_dropped_and_come_back_whole()
+    {
+        var (always, once) = (new Slab(SKColors.Red, 100), new Slab(SKColors.Blue, 100));
+        using var screen = new HiddenScreen();
+        SKColor Show(Slab slab)
+        {
+            _frame.Clear();
+            _frame.Add(slab, Matrix3x2.Identity, Color.White);
+            _frame.Add(always, Matrix3x2.CreateTranslation(200, 0), Color.White);
+            using var drawn = screen.Capture(_frame);
+            return drawn.GetPixel(52, 50);
+        }
+
+        Show(once);
+        var paintings = once.Paintings;
+        for (var i = 0; i < 8; i++)
+            Show(new Slab(SKColors.Green, 2000) { IsStriped = true });
+
+        Assert.Equal(SKColors.Blue, Show(once));
+        Assert.Equal((paintings, 2 * paintings), (always.Paintings, once.Paintings));
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private static SKBitmap PaintPlainly(DrawList frame)
+    {
+        var bitmap = new SKBitmap(View.Width, View.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        foreach (var (image, _, m, tint, _, clip, _) in frame.Commands)
+        {
+            using var opacity = new SKPaint { ColorF = SKColorF.Empty.WithAlpha(tint.A) };
+            canvas.SaveLayer(opacity);
+            canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            image!.Paint(canvas);
+            canvas.Restore();
+        }
+        return bitmap;
+    }
+
+    /// <summary>A square of one colour, right up to its bounds.</summary>
+    private sealed class Slab(SKColor color, float side) : Image
+    {
+        public override Rect Bounds => new(Vector2.Zero, new Vector2(side));
+        public bool IsStriped { get; init; }
+        public int Paintings { get; private set; }
+
+        public override void Paint(SKCanvas canvas)
+        {
+            Paintings++;
+            using var paint = new SKPaint { Color = color, IsAntialias = true };
+            var (width, pitch) = IsStriped ? (10, 20) : (side, side);
+            for (var x = 0f; x < side; x += pitch)
+                canvas.DrawRect(x, 0, width, side, paint);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace WennasWay.Tests.Platform;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly Resources _resources = new(Repository.ContentFolder);
+    private readonly Sandbox _box;
+    private readonly List<string> _events = [];
+
+    public LifecycleTests() => _box = new Sandbox(_resources);
+
+    private SceneGraph Scenes => _box.Engine.Scenes;
+
+    public void Dispose() => _box.Dispose();
+
+    [Fact]
+    public void A_scene_is_whole_from_its_first_callback_to_its_last()
+    {
+        List<bool> sawSecond = [];
+        void Look() => sawSecond.Add(Scenes.Find("Second").Exists());
+        var looker = new Probe("a", _events) { On = { ["create"] = Look, ["disable"] = Look } };
+        _resources.AddScene("One", () => [new SceneObject("First", looker), new SceneObject("Second")]);
+        _resources.AddScene("Empty", () => []);
+        var kept = Scenes.Add(new SceneObject("Kept") { SurvivesSceneLoads = true });
+
+        Scenes.LoadNow("One");
+        Scenes.LoadNow("Empty");
+
+        Assert.Equal([true, true], sawSecond);
+        Assert.Equal([kept], Scenes.Roots);
+    }
+
+    [Fact]
+    public void Components_start_in_the_order_they_were_made_and_before_their_first_step()
+    {
+        var late = _box.Add(new Probe("a", _events) { Enabled = false });
+        _box.Add(new Probe("b", _events) { On = { ["start"] = () => _box.Add(new Probe("c", _events)) } });
+        late.Get<Probe>().Enabled = true;
+        _events.Clear();
+
+        _box.Advance();
+
+        Assert.Equal(["a.start", "b.start", "c.create", "c.enable", "c.start", "a.step"], _events.Take(6));
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_when_it_first_wakes_and_starts_only_once()
+    {
+        var parent = Scenes.Add(new SceneObject("Parent").Inactive().With(new SceneObject("Child", new Probe("a", _events))));
+        _box.Advance();
+        Assert.Empty(_events);
+
+        foreach (var active in new[] { true, false, true })
+        {
+            parent.Active = active;
+            _box.Advance();
+        }
+
+        Assert.Equal(
+            ["a.create", "a.enable", "a.start", "a.frame", "a.disable", "a.enable", "a.frame"],
+            _events.Where(e => e is not ("a.step" or "a.animate" or "a.late")));
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        var child = new SceneObject("Child", new Probe("a", _events));
+        var parent = _box.Add().With(child);
+
+        parent.Destroy();
+        parent.Destroy();
+        Assert.True(child.Exists());
+        _box.Advance(2);
+
+        Assert.False(child.Exists() || child.Get<Probe>().Exists());
+        Assert.Null(Scenes.Find("Child"));
+        Assert.Equal(["a.late", "a.disable", "a.destroy"], _events[^3..]);
+        Assert.Single(_events, "a.destroy");
+    }
+
+    [Fact]
+    public void Names_find_only_active_objects_and_of_namesakes_the_one_that_woke_last()
+    {
+        SceneObject Act() => Scenes.Add(new SceneObject("Act").With(new SceneObject("Goal")));
+        var (first, second) = (Act(), Act());
+        Assert.Same(second[0], Scenes.Find("Goal"));
+
+        second.Active = false;
+        Assert.Same(first[0], Scenes.Find("Goal"));
+        Assert.Same(second[0], second.FindChild("Goal"));
+
+        first[0].Name = "Renamed";
+        Assert.Null(Scenes.Find("Goal"));
+        Assert.Same(first[0], Scenes.Find("Renamed"));
+
+        first[0].SetParent(second);
+        Assert.Null(Scenes.Find("Renamed"));
+    }
+
+    [Fact]
+    public void A_new_parent_keeps_the_place_in_the_world_and_then_carries_it()
+    {
+        var parent = _box.Add().At(3, 1).Scaled(2).With(new SceneObject("Elder"));
+        parent.LocalRotation = 90;
+        var copy = new Template("Door", () => new SceneObject("")).Instantiate(position: new Vector2(5, 5));
+
+        copy.SetParent(parent);
+        parent.LocalPosition += Vector2.UnitX;
+
+        Assert.Equal(["Elder", "Door(Clone)"], parent.Children.Select(child => child.Name));
+        Assert.Equal((new Vector2(6, 5), 0f, Vector2.One), (copy.Position, copy.Rotation, copy.WorldScale));
+    }
+}
