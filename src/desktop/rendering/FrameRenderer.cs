@@ -89,5 +89,13 @@ public sealed unsafe class FrameRenderer : IDisposable
                 _rasters.Require(placement.Style, placement.Scale);
         }
         _rasters.MakeMissing();
+
+        if (_rasters.IsExacting)
+            return;
+        foreach (ref readonly var command in frame.Upcoming)
+        {
+            var placement = new Placement(command, letterbox);
+            _rasters.Expect(placement.Style, placement.Scale);
+        }
     }
 }

@@ -3,7 +3,9 @@ namespace WennasWay.Desktop;
 /// <summary>Where a command puts its image in the window, and so which raster it needs.</summary>
 internal readonly struct Placement
 {
-    private const float MaxRasterSide = 8192;
+    /// <summary>No raster is larger than this many windows. Scenery in a close-up goes a little soft instead.</summary>
+    private const float MaxRasterArea = 4;
+
     private const float MinScale = 1f / 64;
 
     /// <summary>Scales are rounded to this many steps an octave, so that a rounding error is not a new size.</summary>
@@ -24,7 +26,7 @@ internal readonly struct Placement
                 matrix.Translation = Vector2.Round(matrix.Translation);
             var shading = new Shading(Stepped(command.Shading.Grey), Stepped(command.Shading.Intensity));
             Style = new RasterStyle(image, shading, SoftEdged: !IsUpright || image.SnapsToPixels);
-            Scale = ScaleOf(command, matrix);
+            Scale = ScaleOf(command, matrix, letterbox.Viewport.Size);
         }
         ToWindow = matrix;
     }
@@ -38,15 +40,18 @@ internal readonly struct Placement
     public RasterStyle Style { get; }
     public float Scale { get; }
 
-    private float ScaleOf(in DrawCommand command, in Matrix3x2 matrix)
+    private float ScaleOf(in DrawCommand command, in Matrix3x2 matrix, Vector2 window)
     {
         var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         if (!IsUpright)
             scale *= TurnedOversampling;
 
         // Triangles cannot be cut into patches, so their image has to fit one cell.
-        var maxSide = command.IsMesh ? Atlas.CellSize : MaxRasterSide;
-        scale = Math.Min(Math.Max(scale, MinScale), maxSide / Math.Max(command.Area.Size.X, command.Area.Size.Y));
+        var size = command.Area.Size;
+        var limit = command.IsMesh
+            ? Atlas.CellSize / Math.Max(size.X, size.Y)
+            : MathF.Sqrt(MaxRasterArea * window.X * window.Y / (size.X * size.Y));
+        scale = Math.Max(Math.Min(scale, limit), MinScale);
         return MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
     }
 

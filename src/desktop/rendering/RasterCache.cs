@@ -56,6 +56,16 @@ internal sealed class RasterCache(Atlas atlas)
         }
     }
 
+    /// <summary>Says that an image may be shown soon, at about this size.</summary>
+    public void Expect(RasterStyle style, float scale)
+    {
+        var set = SetOf(style);
+        if (set.Nearest(scale) is { } nearest)
+            nearest.LastUsed = _frame;
+        else if (!set.IsWaiting)
+            MakeInBackground(set, scale);
+    }
+
     /// <summary>Makes what this frame cannot do without, on every core.</summary>
     public void MakeMissing()
     {

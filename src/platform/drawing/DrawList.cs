@@ -5,11 +5,17 @@ namespace WennasWay.Platform.Drawing;
 /// <summary>One frame's picture, from back to front. What cannot be seen is left out.</summary>
 public sealed class DrawList
 {
+    private static readonly Rect Surroundings = View.Bounds.Inflate(View.Bounds.Size);
+
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<DrawCommand> _upcoming = [];
     private readonly List<Vertex> _vertices = [];
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>Images that are not seen now but may be soon, for the window to prepare.</summary>
+    public ReadOnlySpan<DrawCommand> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -20,6 +26,7 @@ public sealed class DrawList
     public void Clear()
     {
         _commands.Clear();
+        _upcoming.Clear();
         _vertices.Clear();
         (Background, Clip) = (Color.Black, View.Bounds);
     }
@@ -44,7 +51,10 @@ public sealed class DrawList
 
     private void Add(in DrawCommand command)
     {
-        if (command.Tint.A > 0 && command.Area.Transform(command.ToView).Overlaps(Clip))
+        var area = command.Area.Transform(command.ToView);
+        if (command.Tint.A > 0 && area.Overlaps(Clip))
             _commands.Add(command);
+        else if (command.Image is not null && area.Overlaps(Surroundings))
+            _upcoming.Add(command);
     }
 }
