@@ -20,6 +20,9 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
         window.Renderer.Compose(_frame);
         window.Show();
         window.Renderer.Present();
+        engine.Log.Info($"{GameWindow.OpenedMessage} {window.Renderer.Driver}");
+
+        window.Renderer.SyncWithDisplay();
         if (engine.Resources.Picture("Sprites/icon") is { } icon)
             window.SetIcon(icon);
         _input.FindPads();

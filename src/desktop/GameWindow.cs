@@ -8,6 +8,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
 {
     public const string Title = "Wenna's Way";
 
+    /// <summary>How the log's line begins that says the first frame is on screen.</summary>
+    public const string OpenedMessage = "The window is open, drawing with";
+
     private const int IconSize = 128;
 
     private static readonly Resolution[] UsualSizes =

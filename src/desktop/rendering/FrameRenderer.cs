@@ -19,12 +19,17 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         SdlException.ThrowUnless(_renderer is not null, "Cannot draw in the window");
-        SDL_SetRenderVSync(_renderer, 1);
         _triangles = new TriangleList(_renderer);
         var atlas = new Atlas(_renderer);
         _rasters = new RasterCache(atlas) { IsExacting = forStills };
         _compositor = new Compositor(atlas, _triangles);
     }
+
+    /// <summary>What SDL draws with, as in "opengl".</summary>
+    public string Driver => SDL_GetRendererName(_renderer)!;
+
+    /// <summary>Makes <see cref="Present"/> wait for the display's next refresh.</summary>
+    public void SyncWithDisplay() => SDL_SetRenderVSync(_renderer, 1);
 
     /// <summary>Works out a frame's triangles. This is all of our own work; the rest is SDL's.</summary>
     public void Compose(DrawList frame)
