@@ -19,9 +19,6 @@ public static class Fields
         ["chapter"] = _ => GameMgr.instance?.m_iCurChpt,
         ["stage"] = _ => GameMgr.instance?.m_iCurStage,
         ["act"] = _ => GameMgr.instance?.m_iCurAct,
-        ["opened"] = _ => GameMgr.instance?.OpenedProgress,
-        ["photos"] = _ => GameMgr.instance?.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.AsSpan().Count(true)),
-        ["achievements"] = game => game.Engine.Services.Game.Achievements.Count,
         ["timeScale"] = game => game.Engine.Time.Scale,
         ["errors"] = game => game.Errors.Count,
     };

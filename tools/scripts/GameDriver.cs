@@ -26,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
         Engine = Launcher.Launch(_options, _pcEdition);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Advancing;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Advanced;
 
@@ -42,6 +45,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Advancing?.Invoke();
             Engine.Advance();
             Advanced?.Invoke();
         }

@@ -38,6 +38,10 @@ public sealed class DrawList
     public void Add(Rect area, in Matrix3x2 toView, Color color) =>
         Add(new DrawCommand(null, area, toView, color, Shading.None, Clip, default));
 
+    /// <summary>Says that an image will be needed, at the size that a matrix gives it.</summary>
+    public void Expect(Image image, in Matrix3x2 toView) =>
+        _upcoming.Add(new DrawCommand(image, image.Bounds, toView, Color.White, Shading.None, Clip, default));
+
     /// <summary>Adds triangles, three vertices to each.</summary>
     public void AddTriangles(ReadOnlySpan<Vertex> vertices, Image? image = null, float pixelsPerUnit = 1)
     {

@@ -4,6 +4,7 @@ namespace WennasWay.Platform.Drawing;
 public sealed class DrawingSystem
 {
     private readonly List<Renderer> _renderers = [];
+    private readonly HashSet<Image> _expected = [];
     private bool _sorted = true;
 
     /// <summary>The enabled cameras, oldest first.</summary>
@@ -13,6 +14,11 @@ public sealed class DrawingSystem
     public Camera? MainCamera => CameraList.Find(static camera => !camera.IsForGui);
 
     internal List<Camera> CameraList { get; } = [];
+
+    /// <summary>Says that this scene may show pictures in the world, so that the window has them ready.</summary>
+    public void Expect(IEnumerable<Image?> images) => _expected.UnionWith(images.OfType<Image>());
+
+    internal void ForgetExpected() => _expected.Clear();
 
     internal void Add(Renderer renderer)
     {
@@ -46,6 +52,8 @@ public sealed class DrawingSystem
             if (renderer.Visible)
                 renderer.Draw(frame, worldToView);
         }
+        foreach (var image in _expected)
+            frame.Expect(image, Image.ToWorldUnits * worldToView);
     }
 
     private static int Compare(Renderer a, Renderer b) =>

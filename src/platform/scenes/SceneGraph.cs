@@ -58,6 +58,7 @@ public sealed class SceneGraph
         SceneObject.DestroyNow(RootList.Where(root => !root.SurvivesSceneLoads));
         DestroyPending();
         _engine.Settings.Flush();
+        _engine.Drawing.ForgetExpected();
         Name = name;
         SceneObject.Enter(this, [.. _engine.Resources.BuildScene(name)]);
         Loaded?.Invoke();
