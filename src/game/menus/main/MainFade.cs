@@ -1,0 +1,48 @@
+namespace WennasWay.Game;
+
+/// <summary>Fades the menu and its sound in when it opens, and out before a stage.</summary>
+public sealed class MainFade : Component
+{
+    private const float HoldSeconds = 0.5f;
+    private const float VolumeSeconds = 1;
+    private const float FadeOnSeconds = 0.75f;
+
+    public bool m_bDontFade { get; private set; }
+
+    public void FadeOn()
+    {
+        StopRoutines();
+        Get<AlphaTween>().Duration = FadeOnSeconds;
+        Fade(toBlack: true);
+    }
+
+    /// <summary>At launch the menu shows at once.</summary>
+    public void DontFadeNow()
+    {
+        m_bDontFade = true;
+        (Engine.Audio.ListenerVolume, Get<Panel>().Alpha) = (1, 0);
+        StopRoutines();
+    }
+
+    protected override void OnCreate()
+    {
+        if (m_bDontFade)
+            return;
+        (Engine.Audio.ListenerVolume, Get<Panel>().Alpha) = (0, 1);
+        Run(FadeOff());
+    }
+
+    private IEnumerable<Wait> FadeOff()
+    {
+        yield return Wait.Seconds(HoldSeconds);
+        Fade(toBlack: false);
+    }
+
+    private void Fade(bool toBlack)
+    {
+        Run(AudioMgr.getInstance.VolumeChg(!toBlack, VolumeSeconds));
+        var tween = Get<AlphaTween>();
+        (tween.From, tween.To) = toBlack ? (0, 1) : (1, 0);
+        tween.Restart();
+    }
+}

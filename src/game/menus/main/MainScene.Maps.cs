@@ -1,0 +1,108 @@
+namespace WennasWay.Game;
+
+public sealed partial class MainScene
+{
+    /// <summary>The base step of the moves between the maps, in seconds.</summary>
+    private const float fWorldToStageDelay = 0.35f;
+
+    private const float LogoReturnSeconds = fWorldToStageDelay - 0.1f;
+    private const float ChptPanelDelay = 0.55f;
+
+    /// <summary>Whether the stage map shows, or is being moved to, or lies under the options.</summary>
+    public bool IsOnStageMap { get; private set; }
+
+    private static SceneObject Scroll => Scenes[MenuNames.Scroll];
+    private static Centring Carousel => Scenes[MenuNames.Chapters].Get<Centring>();
+
+    /// <summary>From the world map to the stage map of the current chapter, or back. The caller checks the screen.</summary>
+    public IEnumerable<Wait> WorldToStage(bool bToStage)
+    {
+        var chapter = ChptButton.Of(gameMgr.m_iCurChpt);
+        (Status, IsOnStageMap) = (MainUIStatus.END, bToStage);
+        Scenes[MenuNames.WorldButtons].Get<AlphaTween>().Play(bToStage);
+        m_Background[0].SendTweenActivate(bToStage);
+        m_Background[chapter.m_iThisChptNum].SendTweenActivate(bToStage);
+        MoveRoad(bToStage, chapter.m_iThisChptNum);
+
+        if (!bToStage)
+        {
+            RewindCarousel();
+            chapter.ShowStages(false);
+            yield return Wait.Seconds(fWorldToStageDelay);
+        }
+        m_ChptPanel.Broadcast<ChptButton>(button => button.MoveOrder(bToStage));
+        yield return Wait.Seconds(fWorldToStageDelay);
+
+        if (bToStage)
+        {
+            ShowLogo(false);
+            chapter.ShowStages(true);
+            yield return Wait.Seconds(fWorldToStageDelay + MapLayout.ZoomDelay);
+            Carousel.Centred = chapter.Object;
+            Scroll.Get<ScrollView>().Enabled = true;
+        }
+        Status = bToStage ? MainUIStatus.STAGE : MainUIStatus.WORLD;
+    }
+
+    private static void MoveRoad(bool toStage, int chapter)
+    {
+        var road = Scenes[MenuNames.ChptLine];
+        var (slide, zoom, drop) = (road.Get<PositionTween>(), road.Get<ScaleTween>(), m_ChptPanel.Get<PositionTween>());
+        if (toStage)
+        {
+            slide.To = new Vector2(MapLayout.RoadX(chapter), 0);
+            Scenes[MenuNames.Home].At(MapLayout.ZoomedX(GameMgr.ChapterCount + 1, chapter), 0);
+        }
+        slide.Delay = zoom.Delay = toStage ? MapLayout.ZoomDelay : fWorldToStageDelay;
+        drop.Delay = toStage ? ChptPanelDelay : fWorldToStageDelay;
+        slide.Play(toStage);
+        zoom.Play(toStage);
+        drop.Play(toStage);
+    }
+
+    /// <summary>Undoes the player's scrolling.</summary>
+    private static void RewindCarousel()
+    {
+        Scroll.Get<ScrollView>().Enabled = Scroll.Get<SpringMover>().Enabled = false;
+        Scroll.Get<Panel>().ClipOffset = MapLayout.CarouselCentre;
+        var rewind = Scroll.Get<PositionTween>();
+        (rewind.From, rewind.Delay) = (Scroll.LocalPosition, fWorldToStageDelay);
+        rewind.Restart();
+    }
+
+    /// <summary>The current chapter, its stages and the scenery follow the carousel.</summary>
+    private static IEnumerable<Wait> StageUI()
+    {
+        while (Status == MainUIStatus.STAGE)
+        {
+            var (shown, centred) = (ChptButton.Of(gameMgr.m_iCurChpt), Carousel.Centred!.Get<ChptButton>());
+            if (centred != shown)
+            {
+                ShowChapter(shown, false);
+                ShowChapter(centred, true);
+                gameMgr.m_iCurChpt = centred.m_iThisChptNum;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private static void ShowChapter(ChptButton chapter, bool shown)
+    {
+        chapter.ShowStages(shown);
+        m_Background[chapter.m_iThisChptNum].SendTweenActivate(shown);
+    }
+
+    private IEnumerable<Wait> WorldUI()
+    {
+        yield return Wait.Seconds(LogoReturnSeconds);
+        if (Status == MainUIStatus.WORLD)
+            ShowLogo(true);
+
+        while (Status == MainUIStatus.WORLD)
+        {
+            if (Input.WasPressed(Key.Escape))
+                ToMain();
+            yield return Wait.Frame;
+        }
+    }
+}

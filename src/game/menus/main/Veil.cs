@@ -1,0 +1,14 @@
+namespace WennasWay.Game;
+
+/// <summary>Pales the scenery while a screen lies over the maps, and stays between one such screen and the next.</summary>
+public sealed class Veil : MenuComponent
+{
+    private bool _isDrawn;
+
+    protected override void OnFrame()
+    {
+        var wanted = Status is not (MainUIStatus.MAIN or MainUIStatus.CHAR_MOVING or MainUIStatus.WORLD or MainUIStatus.STAGE);
+        if (Status != MainUIStatus.END && wanted != _isDrawn)
+            Object.SendTweenActivate(_isDrawn = wanted);
+    }
+}

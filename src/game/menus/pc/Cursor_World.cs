@@ -1,0 +1,97 @@
+namespace WennasWay.Game;
+
+/// <summary>The cursor of the world map and the stage map. Only the PC edition has it.</summary>
+public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
+{
+    private const float ChapterY = 250;
+    private const float StageY = 130;
+    private const float AboveButton = 75;
+    private const float HiddenSeconds = 1;
+
+    private bool _isOnStageMap;
+
+    public enum CURSOR_WORLD_STATE { PHOTO, CHPT1, CHPT2, CHPT3, CHPT4, CHPT5, OPTION }
+
+    public enum CURSOR_STAGE_STATE { STAGE1, STAGE2, STAGE3, STAGE4, STAGE5, STAGE6 }
+
+    public CURSOR_WORLD_STATE WorldSlot { get; private set; } = CURSOR_WORLD_STATE.CHPT1;
+    public CURSOR_STAGE_STATE StageSlot { get; private set; }
+
+    protected override bool Acts => Status is MainUIStatus.WORLD or MainUIStatus.STAGE;
+
+    private AlphaTween tAlpha => Get<AlphaTween>();
+
+    public void Move_WORLDCursor(bool bRight)
+    {
+        if (WorldSlot + (bRight ? 1 : -1) is var next && Enum.IsDefined(next))
+            WorldSlot = next;
+        Place();
+    }
+
+    public void Move_STAGECursor(bool bRight)
+    {
+        if (StageSlot + (bRight ? 1 : -1) is var next && Enum.IsDefined(next))
+            StageSlot = next;
+        Place();
+    }
+
+    protected override void OnStart()
+    {
+        Place();
+        Object.Active = Edition.IsPc;
+    }
+
+    protected override void OnFrame()
+    {
+        // The pointer, Escape and a return from a stage change the map too.
+        if (Menu.IsOnStageMap != _isOnStageMap)
+        {
+            StopRoutines();
+            Run(WaitToAlpha(_isOnStageMap = Menu.IsOnStageMap));
+        }
+        base.OnFrame();
+    }
+
+    protected override bool TryStep()
+    {
+        if (Right != 0 && _isOnStageMap)
+            Move_STAGECursor(Right > 0);
+        else if (Right != 0)
+            Move_WORLDCursor(Right > 0);
+        return Right != 0;
+    }
+
+    protected override void Select()
+    {
+        if (_isOnStageMap)
+            ChptButton.Of(Game.m_iCurChpt).Stages[(int)StageSlot].OnClick();
+        else
+            (CornerButton()?.Get<IClickable>() ?? ChptButton.Of((int)WorldSlot)).OnClick();
+    }
+
+    private SceneObject? CornerButton() => WorldSlot switch
+    {
+        CURSOR_WORLD_STATE.PHOTO => Scenes[MenuNames.AlbumButton],
+        CURSOR_WORLD_STATE.OPTION => Scenes[MenuNames.OptionButton],
+        _ => null,
+    };
+
+    private IEnumerable<Wait> WaitToAlpha(bool ToStage)
+    {
+        (WorldSlot, StageSlot) = ((CURSOR_WORLD_STATE)Game.m_iCurChpt, ToStage ? CURSOR_STAGE_STATE.STAGE1 : StageSlot);
+        tAlpha.PlayForward();
+        yield return Wait.Seconds(HiddenSeconds);
+        Place();
+        tAlpha.PlayBackward();
+    }
+
+    private void Place()
+    {
+        if (_isOnStageMap)
+            Object.At(MapLayout.StageX((int)StageSlot + 1), StageY);
+        else if (CornerButton() is { } button)
+            Object.At(button.LocalPosition.X, button.LocalPosition.Y + AboveButton);
+        else
+            Object.At(MapLayout.ChapterX((int)WorldSlot), ChapterY);
+    }
+}

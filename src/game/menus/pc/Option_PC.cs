@@ -1,0 +1,27 @@
+namespace WennasWay.Game;
+
+/// <summary>The PC options that wait to be applied: the Cur values are in effect, the Tmp values have been chosen.</summary>
+public sealed class Option_PC : Component
+{
+    public int m_iCurResolutionIdx { get; private set; }
+    public int m_iTmpResolutionIdx { get; set; }
+    public bool m_bCurFullScreen { get; private set; }
+    public bool m_bTmpFullScreen { get; set; }
+    public int m_iCurLang { get; private set; }
+    public int m_iTmpLang { get; set; }
+
+    public bool HasChanges =>
+        (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) != (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
+
+    public void Accept() => (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) = (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
+
+    protected override void OnStart()
+    {
+        var host = Engine.Host;
+        m_iTmpResolutionIdx = host.Resolutions.Index()
+            .MinBy(offered => Math.Abs(offered.Item.Width - host.Resolution.Width) + Math.Abs(offered.Item.Height - host.Resolution.Height))
+            .Index;
+        (m_bTmpFullScreen, m_iTmpLang) = (host.IsFullScreen, Language.IndexOf(Engine.Strings.Language));
+        Accept();
+    }
+}
