@@ -1,0 +1,121 @@
+namespace WennasWay.Game;
+
+/// <summary>The album: three costume pages to the left of the five chapters' pages.</summary>
+internal static class AlbumScreen
+{
+    private const float PageWidth = 1020;
+    private const float PageHeight = 1120;
+    private const float PictureY = 110;
+    private const float PieceSize = 300;
+    private const int PiecesPerRow = 3;
+    private const float FootY = -440;
+
+    private static readonly string[] ChapterSkins = ["conductor", "signaller", "baker", "raincoat", "shepherd"];
+    private static readonly string[] FreeSkins = ["stargazer", "sailor", "fox"];
+
+    public static SceneObject Build()
+    {
+        var pages = ChapterSkins.Length + FreeSkins.Length;
+        var bar = new Slider(0);
+        var (left, right, achievements) = (new AlbumArrow(right: false), new AlbumArrow(right: true), new ArchiveCenterBtn());
+
+        return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
+            Ui.Localized("Heading", "Album", Palette.Green, 110, width: 1300).At(0, 650),
+            Ui.Panel(MenuNames.PhotoList)
+                .With(new ScrollView { Bar = bar }, new SpringMover(), new Centring(), new HitArea(10 * GuiRoot.Width, PageHeight))
+                .With(ChapterSkins.Select(ChapterPage)).With(FreeSkins.Select(CostumePage)),
+            Ui.IconButton("PreviousPage", "arrow_left", left, 140).At(-AlbumArrow.PageSpacing / 2, 0),
+            Ui.IconButton("NextPage", "arrow_right", right, 140).At(AlbumArrow.PageSpacing / 2, 0),
+            new SceneObject("Navigation", bar, new NavigationUI()).At(0, -670)
+                .With(Enumerable.Range(0, pages).Select(page => Ui.Sprite("Dot", "button_round", width: 44).At(72 * (page - (pages - 1) / 2f), 0))),
+            Ui.IconButton("Achievements", "trophy", achievements).At(Ui.CornerX, Ui.CornerY + 50)
+                .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0), new SceneObject("None"))));
+    }
+
+    /// <summary>A burst of stars for a page that has just been completed.</summary>
+    public static SceneObject CompleteEffect()
+    {
+        const int Stars = 18;
+        const float Seconds = 1.4f;
+        var fade = new AlphaTween { From = 1, To = 0, Duration = Seconds, Ease = Ease.In, Enabled = true };
+        var effect = Ui.Panel("Effect", depth: 1).At(0, PictureY).With(fade);
+        fade.Finished += effect.Destroy;
+        return effect.With(Enumerable.Range(0, Stars).Select(star =>
+        {
+            var (sin, cos) = MathF.SinCos(star * MathF.Tau / Stars);
+            var isLarge = star % 2 == 0;
+            return Ui.Sprite("Star", "star", isLarge ? Palette.Gold : Palette.Coral, isLarge ? 130 : 80).With(
+                new PositionTween { To = new Vector2(cos, sin) * (isLarge ? 720 : 520), Duration = Seconds, Ease = Ease.Out, Enabled = true },
+                new Spin(isLarge ? 200 : -260));
+        }));
+    }
+
+    private static SceneObject ChapterPage(string skin, int index)
+    {
+        var chapter = index + 1;
+        var photos = MenuPieces.Stages.Select(stage => Photo(chapter, stage)).ToList();
+        var pieces = MenuPieces.Stages.Select(stage => Ui.Sprite("Piece", "piece_empty", width: 72).At(92 * (stage - 3.5f), 0)).ToList();
+        var need = Ui.Label("Need", "", Palette.Ink, Ui.SmallSize, width: 880, height: 150).At(0, FootY);
+        var parts = new PageParts(skin, $"Album_skin{chapter}", isShown: false);
+
+        return Page($"Page{chapter}", $"Chpt{chapter}", index * AlbumArrow.PageSpacing)
+            .With(new SceneObject("Photos").At(0, PictureY).With(photos), new SceneObject("Pieces").At(0, -280).With(pieces), need)
+            .With(parts.Frame, parts.Flash)
+            .With(parts.Behaviour(index, [.. photos.Zip(pieces, (photo, piece) => (photo[1].Get<GuiSprite>(), piece.Get<GuiSprite>()))], need.Get<Label>()));
+    }
+
+    private static SceneObject CostumePage(string skin, int index)
+    {
+        var parts = new PageParts(skin, $"Costume_{skin}", isShown: true);
+        return Page(skin, "Costume", (index - FreeSkins.Length) * AlbumArrow.PageSpacing)
+            .With(
+                Ui.Sprite("Picture", $"{MenuPieces.Art}Costumes#{skin}").At(0, PictureY),
+                MenuPieces.Character("Wenna", MenuPieces.Wenna, 330, skin).At(0, PictureY - 45),
+                Ui.Localized("Hint", "TapToWear", Palette.Sage, Ui.SmallSize, width: 880).At(0, -280))
+            .With(parts.Frame, parts.Flash)
+            .With(parts.Behaviour(index: 0, slots: [], need: null));
+    }
+
+    private static SceneObject Page(string name, string titleKey, float x) =>
+        new SceneObject(name, new HitArea(PageWidth, PageHeight), new PressScale { Pressed = 0.98f, Hovered = 1 }).At(x, 0).With(
+            Ui.Card("Card", PageWidth, PageHeight),
+            Ui.Localized("Title", titleKey, Palette.Green, width: 880).At(0, 485));
+
+    private static SceneObject Photo(int chapter, int stage)
+    {
+        const float Gap = 5;
+        var (row, column) = Math.DivRem(stage - 1, PiecesPerRow);
+        return Ui.Sprite($"Slot{stage}", "", Palette.Sand, PieceSize - Gap).At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
+            Ui.Label("Stage", $"{chapter}-{stage}", Palette.Cream, 90),
+            Ui.Sprite("Photo", $"{MenuPieces.Art}Album{chapter}#piece{stage}", width: PieceSize - Gap));
+    }
+
+    /// <summary>What every page has to show its costume with.</summary>
+    private sealed class PageParts(string skin, string costumeKey, bool isShown)
+    {
+        public SceneObject Frame { get; } = Ui.Panel("Frame", isShown ? 1 : 0).At(0, FootY).With(
+            Ui.Plate("Plate", Palette.Sand, 900, 150),
+            MenuPieces.Character("Costume", MenuPieces.Wenna, 110, skin).At(-350, -6),
+            Ui.Localized("Name", costumeKey, Palette.Green, width: 520),
+            Ui.Sprite("Socket", "circle", Palette.Cream, 100).At(365, 0),
+            Ui.Sprite("Worn", "check", Palette.Coral, 76).At(365, 0));
+
+        public SceneObject Flash { get; } = Ui.Panel("Flash", alpha: 0)
+            .With(new AlphaTween { From = 1, To = 0, Duration = 1.6f, Ease = Ease.In })
+            .With(
+                Ui.Plate("Rim", Palette.Gold, PageWidth, PageHeight, "plate_outline"),
+                Ui.Label("Applied", "", Palette.Green, Ui.SmallSize, width: PageWidth).At(0, -612).With(new CostumeAplliyer()));
+
+        public UIPhoto Behaviour(int index, (GuiSprite, GuiSprite)[] slots, Label? need) => new()
+        {
+            iPhotoIdx = index,
+            m_strSkinName = skin,
+            CostumeKey = costumeKey,
+            Slots = slots,
+            NeedLabel = need,
+            Frame = Frame.Get<Panel>(),
+            WornMark = Frame["Worn"].Get<GuiSprite>(),
+            Flash = Flash.Get<AlphaTween>(),
+        };
+    }
+}

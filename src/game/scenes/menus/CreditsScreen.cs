@@ -1,0 +1,68 @@
+namespace WennasWay.Game;
+
+/// <summary>The credits, for the menu and for the end of the finale.</summary>
+internal static class CreditsScreen
+{
+    /// <summary>In front of the stage's own fade.</summary>
+    private const int FinaleDepth = 200;
+
+    private const float Top = 250;
+    private const float LineHeight = 100;
+    private const float SectionGap = 170;
+    private const float Width = 2000;
+
+    private static readonly (string Key, string[] Names)[] Sections =
+    [
+        ("CreditLibraries", [".NET", "SDL", "SDL3-CS", "Skia · SkiaSharp · Svg.Skia", "Aether.Physics2D", "NVorbis"]),
+        ("CreditFonts", ["Londrina Solid", "Jua", "M PLUS Rounded 1c", "Noto Sans SC"]),
+        ("CreditInstruments", ["MuseScore General"]),
+    ];
+
+    /// <summary>The menu has no black to roll over, so the roll brings a backdrop.</summary>
+    public static SceneObject InMenu()
+    {
+        var backdrop = Ui.Sprite("Backdrop", "", Palette.Night, 2 * GuiRoot.Width, 20 * GuiRoot.Height).With(new HitArea());
+        backdrop.Get<GuiSprite>().Depth = backdrop.Get<HitArea>().Depth = -1;
+        return Roll(depth: 1).With(backdrop);
+    }
+
+    public static SceneObject InFinale() => Roll(FinaleDepth);
+
+    public static SceneObject ExitButton() =>
+        Ui.IconButton("CreditExit", "close", new CreditExit(), 200).At(Ui.CornerX, Ui.CornerY)
+            .With(new Panel { Alpha = 0, Depth = FinaleDepth + 1 }, new AlphaTween(), new TweenActivator());
+
+    private static SceneObject Roll(int depth)
+    {
+        var y = Top;
+        SceneObject Next(SceneObject line, float height = LineHeight)
+        {
+            y -= height;
+            return line.At(0, y + height / 2);
+        }
+
+        List<SceneObject> lines =
+        [
+            Next(Heading("CreditCast")),
+            Next(MenuPieces.Character("Wenna", MenuPieces.Wenna, 220), 340),
+            Next(Ui.Localized("Name", "CreditWenna", Palette.Cream, width: Width)),
+            Next(MenuPieces.Character("Father", MenuPieces.Father, 220), 340),
+            Next(Ui.Localized("Name", "CreditFather", Palette.Cream, width: Width)),
+        ];
+        foreach (var (key, names) in Sections)
+        {
+            y -= SectionGap;
+            lines.Add(Next(Heading(key)));
+            lines.AddRange(names.Select(name => Next(Ui.Label("Name", name, Palette.Cream, width: Width))));
+        }
+
+        var logo = Next(MenuPieces.Logo(), GuiRoot.Height * 1.3f);
+        lines.Add(Ui.Localized("Thanks", "CreditThanks", Palette.Gold, 96, width: Width).At(0, logo.LocalPosition.Y - 400));
+
+        return Ui.FadingPanel(MenuNames.CreditPanel, seconds: 0.25f, depth: depth)
+            .With(new CreditPanel(), new HitArea(2 * GuiRoot.Width, -y) { Pivot = Pivots.Top })
+            .With(logo).With(lines);
+    }
+
+    private static SceneObject Heading(string key) => Ui.Localized("Heading", key, Palette.Gold, 64, width: Width);
+}
