@@ -20,13 +20,12 @@ public static class Catalog
         resources.AddTemplate(ColliderMgr.TemplatePath, ColliderMgr.PolyCollider);
         resources.AddTemplate(SoftBodyTemplate.Path, SoftBodyTemplate.Build);
         resources.AddTemplate(GameMgr.TemplatePath, GameMgr.BuildTemplate);
+        resources.AddTemplate(CreditPanel.TemplatePath, CreditsScreen.InFinale);
+        resources.AddTemplate(CreditExit.TemplatePath, CreditsScreen.ExitButton);
+        resources.AddTemplate(UIPhoto.CompleteEffect, AlbumScreen.CompleteEffect);
 
-        resources.AddScene(SceneNames.Main, () =>
-        [
-            new SceneObject("Main Camera", new Camera { Size = 2.5f }),
-            new SceneObject("Sky", new SpriteRenderer("Sprites/Chapter1/WennaBG/chapter01_layer11")),
-            Ui.Root(Ui.Label("Title", "Wenna's Way", Palette.Green, Ui.TitleSize)),
-        ]);
+        resources.AddScene(SceneNames.Main, MainMenuScene.Build);
+        resources.AddScene(SceneNames.SelectStage, StageListScene.Build);
 
         return resources;
     }

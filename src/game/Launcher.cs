@@ -8,6 +8,7 @@ public static class Launcher
     {
         var engine = new Engine(options);
         Edition.IsPc = pcEdition;
+        new DisableSystemUI().DisableNavUI();
         engine.Scenes.LoadNow(SceneNames.Main);
         return engine;
     }

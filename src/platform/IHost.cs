@@ -14,6 +14,9 @@ public interface IHost
     Resolution Resolution { get; }
     bool IsFullScreen { get; }
 
+    /// <summary>The activity that the game runs in, on Android only.</summary>
+    IAndroidActivity? AndroidActivity => null;
+
     void SetScreen(Resolution resolution, bool fullScreen);
 
     /// <summary>Opens an address in the system's browser or mail program.</summary>

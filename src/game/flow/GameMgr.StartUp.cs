@@ -14,7 +14,7 @@ public sealed partial class GameMgr
         return Scenes.Add(made).Get<GameMgr>();
     }
 
-    internal static SceneObject BuildTemplate() => new(nameof(GameMgr), new CloudMgr(), new GameMgr
+    internal static SceneObject BuildTemplate() => new(nameof(GameMgr), new CloudMgr(), new PcSettings(), new GameMgr
     {
         m_strVersion = typeof(GameMgr).Assembly.GetName().Version!.ToString(fieldCount: 3),
         iosNationVersion = IOS_NATION_VERSION.GLOBAL,
@@ -26,6 +26,8 @@ public sealed partial class GameMgr
         AudioMgr.getInstance.AudioPoolSetting();
         Log.Info(iosNationVersion.ToString());
         PrefsCheck();
+        if (Scenes.Name == SceneNames.Main)
+            Scenes.Find(MenuNames.FadePanel)?.Get<MainFade>().DontFadeNow();
         Run(AppRunLoad());
     }
 
@@ -58,7 +60,7 @@ public sealed partial class GameMgr
         {
             Log.Info("Language didn't set");
             var name = LanguageOf(Engine.Host.Language);
-            settings.Set(SettingKeys.Lang, Language.All.Index().First(known => known.Item.Name == name).Index);
+            settings.Set(SettingKeys.Lang, Language.IndexOf(name));
         }
         if (Language.All.ElementAtOrDefault(settings.GetInt(SettingKeys.Lang)) is null)
             settings.Set(SettingKeys.Lang, 0);

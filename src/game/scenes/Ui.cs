@@ -51,8 +51,8 @@ public static class Ui
         new(name, new GuiSprite { Sheet = Sheet, SpriteName = picture, Color = color ?? Color.White, Size = new(width, height ?? width) });
 
     /// <summary>A rectangle with rounded corners.</summary>
-    public static SceneObject Plate(string name, Color color, float width, float height) =>
-        new(name, new GuiSprite { Sheet = Sheet, SpriteName = "plate", Border = PlateBorder, Color = color, Size = new(width, height) });
+    public static SceneObject Plate(string name, Color color, float width, float height, string picture = "plate") =>
+        new(name, new GuiSprite { Sheet = Sheet, SpriteName = picture, Border = PlateBorder, Color = color, Size = new(width, height) });
 
     /// <summary>A sheet of cream paper with a shadow under it.</summary>
     public static SceneObject Card(string name, float width, float height) => new SceneObject(name).With(

@@ -8,6 +8,7 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Mute { get; set; }
+    public bool IsMusic { get; set; }
 
     /// <summary>The distance from the listener at which it has faded out; 0 to be heard everywhere.</summary>
     public float Range { get; init; }

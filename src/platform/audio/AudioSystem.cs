@@ -16,6 +16,12 @@ public sealed class AudioSystem
     /// <summary>The volume of everything.</summary>
     public float ListenerVolume { get; set; } = 1;
 
+    /// <summary>The volume of the sources that are <see cref="AudioSource.IsMusic"/>.</summary>
+    public float MusicVolume { get; set; } = 1;
+
+    /// <summary>The volume of all the others.</summary>
+    public float EffectsVolume { get; set; } = 1;
+
     internal void Start(AudioSource source, AudioClip clip, bool isOwnClip)
     {
         Played?.Invoke(source, clip);
@@ -49,7 +55,8 @@ public sealed class AudioSystem
         }
     }
 
-    private float Gain(AudioSource source) => source.Mute ? 0 : source.Volume * Nearness(source) * ListenerVolume;
+    private float Gain(AudioSource source) =>
+        source.Mute ? 0 : source.Volume * Nearness(source) * ListenerVolume * (source.IsMusic ? MusicVolume : EffectsVolume);
 
     /// <summary>Full volume within half of the source's range, so that what is on screen is heard clearly.</summary>
     private float Nearness(AudioSource source) =>

@@ -18,6 +18,9 @@ public sealed record Language(string Name, string OwnName, FontType Font)
         new("French", "Français", FontType.Londrina),
     ];
 
+    /// <summary>The place of a language in <see cref="All"/>, or -1.</summary>
+    public static int IndexOf(string name) => All.Select(language => language.Name).ToList().IndexOf(name);
+
     /// <summary>The font of the language at an index. Any other index is logged, and has none.</summary>
     public static FontType FontAt(int index)
     {

@@ -17,6 +17,8 @@ public sealed class SelectStageScene : MenuComponent
         Strip.Get<Centring>().CentreOn(Strip[Game.m_iCurChpt - 1]);
         Strip.Get<Panel>().SlideTo(Strip.Get<SpringMover>().Target);
         Scenery(Game.m_iCurChpt).Get<TweenActivator>().SkipToEnd();
+        if (!Game.m_bBgmMute)
+            AudioMgr.SceneSource(AudioMgr.MusicObject)?.Play();
         Run(CurChapterChecker());
     }
 

@@ -21,8 +21,8 @@ internal static class CreditsScreen
     /// <summary>The menu has no black to roll over, so the roll brings a backdrop.</summary>
     public static SceneObject InMenu()
     {
-        var backdrop = Ui.Sprite("Backdrop", "", Palette.Night, 2 * GuiRoot.Width, 20 * GuiRoot.Height).With(new HitArea());
-        backdrop.Get<GuiSprite>().Depth = backdrop.Get<HitArea>().Depth = -1;
+        var backdrop = Ui.Sprite("Backdrop", "", Palette.Night, 2 * GuiRoot.Width, 20 * GuiRoot.Height);
+        backdrop.Get<GuiSprite>().Depth = -1;
         return Roll(depth: 1).With(backdrop);
     }
 

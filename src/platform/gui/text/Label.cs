@@ -27,6 +27,9 @@ public sealed class Label : Widget
     private TextBlock Block =>
         TextBlock.For(new(Editing?.Text ?? Text, Font ?? Resources.BuiltInFont, FontSize, Size, Wraps), ref _block);
 
+    /// <summary>The local x at which a character of its first line begins.</summary>
+    public float XOf(int character) => Block.XOf(character, Pivot);
+
     protected internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint) =>
         Block.Draw(frame, localToView, Pivot, tint.WithAlpha(tint.A * (Editing?.Alpha ?? 1)), Editing?.Caret);
 }

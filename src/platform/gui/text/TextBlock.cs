@@ -34,6 +34,9 @@ internal sealed class TextBlock
     /// <summary>The block in <paramref name="kept"/>, laid out anew only when the request has changed.</summary>
     public static TextBlock For(Request request, ref TextBlock? kept) => kept?.Source == request ? kept : kept = new TextBlock(request);
 
+    public float XOf(int character, Vector2 pivot) =>
+        (Source.Font.WidthOf(Source.Text.AsSpan(0, character)) - pivot.X * _lines[0].Width) * _scale;
+
     /// <summary>Draws it with <paramref name="pivot"/> on the origin, which also aligns its lines.</summary>
     /// <param name="caret">How many characters stand before a caret, if one shows.</param>
     public void Draw(DrawList frame, in Matrix3x2 localToView, Vector2 pivot, Color tint, int? caret = null)

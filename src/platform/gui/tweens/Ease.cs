@@ -1,7 +1,7 @@
 namespace WennasWay.Platform.Gui;
 
 /// <summary>How a tween's speed changes on its way.</summary>
-public enum Ease { Linear, InOut, Out, Overshoot }
+public enum Ease { Linear, In, InOut, Out, Overshoot }
 
 /// <summary>The curves of <see cref="Ease"/>.</summary>
 internal static class EaseCurves
@@ -13,6 +13,7 @@ internal static class EaseCurves
         var left = 1 - progress;
         return ease switch
         {
+            Ease.In => progress * progress,
             Ease.InOut => progress * progress * (3 - 2 * progress),
             Ease.Out => 1 - left * left * left,
             Ease.Overshoot => 1 - left * left * ((Swing + 1) * left - Swing),
