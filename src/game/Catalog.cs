@@ -24,6 +24,9 @@ public static class Catalog
         resources.AddTemplate(CreditExit.TemplatePath, CreditsScreen.ExitButton);
         resources.AddTemplate(UIPhoto.CompleteEffect, AlbumScreen.CompleteEffect);
 
+        Prefabs.AddTo(resources);
+
+        StageScenes.AddTo(resources);
         resources.AddScene(SceneNames.Main, MainMenuScene.Build);
         resources.AddScene(SceneNames.SelectStage, StageListScene.Build);
 

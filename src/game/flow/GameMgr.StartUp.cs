@@ -23,7 +23,7 @@ public sealed partial class GameMgr
     protected override void OnRegistered()
     {
         Object.SurvivesSceneLoads = true;
-        AudioMgr.getInstance.AudioPoolSetting();
+        ObjectPool.getInstance.ObjectPoolSetting();
         Log.Info(iosNationVersion.ToString());
         PrefsCheck();
         if (Scenes.Name == SceneNames.Main)

@@ -24,4 +24,5 @@ public static class Pivots
     public static Vector2 Left => new(0, 0.5f);
     public static Vector2 Right => new(1, 0.5f);
     public static Vector2 Top => new(0.5f, 1);
+    public static Vector2 Bottom => new(0.5f, 0);
 }

@@ -22,6 +22,9 @@ public sealed class GuiSystem
     /// <summary>The hit area's object that the pointer was last seen over.</summary>
     public SceneObject? Hovered { get => field.Exists() ? field : null; private set; }
 
+    /// <summary>Whether the last press was on no widget.</summary>
+    public bool IsRootSelected => Selected is { } selected && selected == Root?.Object;
+
     /// <summary>The pointer button of the latest press.</summary>
     public Key Button { get; private set; }
 

@@ -27,7 +27,7 @@ public sealed partial class AudioMgr
         for (var frame = 0; frame < frames; frame++)
         {
             yield return Wait.EndOfFrame;
-            var eased = SmoothStep(SmoothStep(MathF.Min((frame + 1) / frames, 1)));
+            var eased = Ease.InOut.At(Ease.InOut.At(MathF.Min((frame + 1) / frames, 1)));
             Engine.Audio.ListenerVolume = bToUp ? eased : 1 - eased;
         }
     }
@@ -52,6 +52,4 @@ public sealed partial class AudioMgr
             yield return Wait.Frame;
         }
     }
-
-    private static float SmoothStep(float t) => t * t * (3 - 2 * t);
 }

@@ -29,9 +29,13 @@ public static class Sfx
     public static void Play(AudioSource source, UI_SOUND_LIST sound) => Play(source, UiBundle, (int)sound);
 
     /// <summary>Plays on the scene's own effects source, if it has one.</summary>
-    public static void Play(UI_SOUND_LIST sound)
+    public static void Play(string group, int index)
     {
         if (AudioMgr.SceneSource(AudioMgr.EffectsObject) is { } source)
-            Play(source, sound);
+            Play(source, group, index);
     }
+
+    public static void Play(SOUND_LIST sound) => Play(Bundle, (int)sound);
+
+    public static void Play(UI_SOUND_LIST sound) => Play(UiBundle, (int)sound);
 }

@@ -4,7 +4,7 @@ namespace WennasWay.Platform.Gui;
 public enum Ease { Linear, In, InOut, Out, Overshoot }
 
 /// <summary>The curves of <see cref="Ease"/>.</summary>
-internal static class EaseCurves
+public static class EaseCurves
 {
     private const float Swing = 1.7f;
 

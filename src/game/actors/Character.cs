@@ -1,0 +1,83 @@
+namespace WennasWay.Game;
+
+/// <summary>What the daughter and the father share: a round body, a skin, and a feel for the ground.</summary>
+public abstract class Character : Component
+{
+    public const float TrailSeconds = 0.25f;
+
+    /// <summary>Reaches a little past the underside of either of them.</summary>
+    private const float ProbeLength = 0.24f;
+
+    private readonly List<Collider> _hits = [];
+
+    protected bool m_bOnGround;
+    protected bool m_bBeforeOnGround;
+    protected Vector2 m_vecStartPos;
+    protected Body m_RigidBody = null!;
+    protected bool bStarted;
+
+    protected AudioSource Audio => Get<AudioSource>();
+    protected Skeleton Skeleton => Get<Skeleton>();
+
+    protected float SpeedX
+    {
+        get => m_RigidBody.Velocity.X;
+        set => m_RigidBody.Velocity = m_RigidBody.Velocity with { X = value };
+    }
+
+    protected float SpeedY
+    {
+        get => m_RigidBody.Velocity.Y;
+        set => m_RigidBody.Velocity = m_RigidBody.Velocity with { Y = value };
+    }
+
+    /// <summary>Their age in a memory stage, else the chosen costume.</summary>
+    public void SkinSetting()
+    {
+        var game = GameMgr.getInstance;
+        if (!CurrentStage.IsMemory)
+            Skeleton.Skin = game.m_strCurSkin;
+        else if (game.m_iCurChpt is >= 1 and <= 4)
+            Skeleton.Skin = $"{5 * game.m_iCurChpt}year";
+        else
+            Log.Error("Skin Setting Error");
+    }
+
+    protected override void OnCreate() => (m_RigidBody, m_vecStartPos) = (Get<Body>(), Position);
+
+    protected void StandStill() => (m_RigidBody.Velocity, m_RigidBody.AngularVelocity) = (Vector2.Zero, 0);
+
+    protected void ReturnToStart()
+    {
+        StandStill();
+        Position = m_vecStartPos;
+        Skeleton.Play("idle", loop: true);
+    }
+
+    /// <summary>Stops at that x, as at a wall.</summary>
+    protected void HoldAt(float x) => (Position, SpeedX) = (Position with { X = x }, 0);
+
+    protected void Leap(float impulse)
+    {
+        SpeedY = 0;
+        m_RigidBody.AddImpulse(new Vector2(0, impulse));
+    }
+
+    /// <summary>What is underfoot, that far to the side of the centre.</summary>
+    protected Collider? Probe(float offset, Predicate<Collider> counts)
+    {
+        Engine.Physics.CastAll(Position + new Vector2(offset, 0), -Vector2.UnitY, ProbeLength, _hits);
+        return _hits.Find(counts);
+    }
+
+    /// <summary>The puff of dust and the sound of a landing.</summary>
+    protected void Land(SceneObject? dust, float depth)
+    {
+        dust?.Position = Position - new Vector2(0, depth);
+        dust?.Get<ParticleEmitter>().Play();
+        var surface = CurrentStage.IsMemory || CurrentStage.Chapter == 5 ? Sfx.LandGrass
+            : CurrentStage.Chapter == 4 ? Sfx.LandMud
+            : Sfx.LandRock;
+        Sfx.Play(Audio, surface);
+    }
+}

@@ -1,0 +1,173 @@
+namespace WennasWay.Game;
+
+/// <summary>The father. The player walks him left and right; he cannot jump, but bounces off her.</summary>
+public sealed partial class Guardian : Character
+{
+    public const float GravityScale = 2;
+
+    private const float m_fJump = 10.75f;
+    private const float BounceDistance = 0.5f;
+    private const float BounceTorque = -10;
+    private const float BounceRest = 0.25f;
+    private const float FallLimit = -7;
+
+    /// <summary>Where he leaves her to go on alone, in the finale's last act.</summary>
+    private const float FarewellX = 59.2f;
+
+    private SceneObject m_RunnerTransform = null!;
+
+    private SceneObject Halo => Object[0];
+
+    public void Reset() => ReturnToStart();
+
+    /// <summary>He appears: as a soul, or in a memory as himself.</summary>
+    public void GuardianEnter()
+    {
+        if (CurrentStage.IsMemory)
+        {
+            Skeleton.Play("start", loop: false);
+        }
+        else
+        {
+            PlayAsSoul("start_soul", SOUND_LIST.FATHER_ENTER);
+            Halo.Active = true;
+        }
+        Skeleton.Queue("idle", loop: true);
+
+        if (CurrentStage.Is(chapter: 1, stage: 4, act: 1))
+            Resources.Template(Prefabs.GuideLine).Instantiate(position: new Vector2(12.62f, 0.72f));
+        Run(Appear());
+    }
+
+    public void GuardianExit()
+    {
+        Halo.Active = false;
+        m_RigidBody.IsKinematic = true;
+        if (CurrentStage.IsMemory)
+            Skeleton.Play("finish", loop: false);
+        else
+            PlayAsSoul("finish_soul", SOUND_LIST.FATHER_EXIT);
+        Skeleton.Completed += _ => Skeleton.Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        SkinSetting();
+        Skeleton.Visible = CurrentStage.IsEditor || CurrentStage.IsFinale;
+        m_RigidBody.GravityScale = GravityScale;
+        m_RigidBody.IsKinematic = !CurrentStage.IsFinale;
+        bStarted = true;
+        Begin();
+        Position -= new Vector2(0, 0.025f); // From the middle of his cell down onto its floor.
+    }
+
+    protected override void OnEnable()
+    {
+        if (bStarted)
+            Begin();
+    }
+
+    protected override void OnDisable() => StopRoutines();
+
+    protected override void OnCollisionEnter(Collider other)
+    {
+        // The spin of a bounce ends when he lands.
+        if (other.IsGround && m_RigidBody.AngularVelocity < 0)
+            m_RigidBody.AngularVelocity = 0;
+    }
+
+    private void Begin()
+    {
+        m_RunnerTransform = Act.Of(this).Daughter;
+        Run(GroundCheck());
+        Run(Play());
+    }
+
+    private IEnumerable<Wait> Play()
+    {
+        while (true)
+        {
+            yield return Wait.Step;
+
+            var walksWithHer = CurrentStage.IsFinale;
+            if (Position.Y < FallLimit && CurrentStage.Phase == (walksWithHer ? PLAYER_STATUS.RUNNER : PLAYER_STATUS.GUARDIAN))
+                GameMgr.getInstance.GameOver();
+
+            if (IsPressingButton)
+                SpeedX = 0;
+            else if (m_PortalMoveSick != 0)
+                yield return Wait.For(PortalSick());
+            else if (CurrentStage.Phase == PLAYER_STATUS.GUARDIAN)
+                Walk();
+
+            if (walksWithHer)
+                KeepHerPace();
+        }
+    }
+
+    private void KeepHerPace()
+    {
+        var herSpeed = m_RunnerTransform.Get<Body>().Velocity.X;
+        if (CurrentStage.Phase == PLAYER_STATUS.RUNNER)
+        {
+            SpeedX = herSpeed;
+            if (CurrentStage.IsLastAct)
+                Object.Rotation = m_RunnerTransform.Rotation;
+        }
+        else if (CurrentStage.Phase == PLAYER_STATUS.WENNA_EXIT)
+        {
+            (m_RigidBody.GravityScale, m_RigidBody.Velocity) = (0, new Vector2(herSpeed, 0));
+        }
+
+        if (LocalPosition.X >= FarewellX)
+        {
+            m_RigidBody.Velocity = Vector2.Zero;
+            Object.Active = false;
+        }
+    }
+
+    private IEnumerable<Wait> GroundCheck()
+    {
+        while (true)
+        {
+            m_bOnGround = Probe(0, static hit => hit.IsGround || hit.IsDaughter) is not null;
+            if (m_bOnGround && !m_bBeforeOnGround)
+                Land(SceneObjectPool.getInstance.m_obj_father_JumpParticle, depth: 0.25f);
+
+            if (Vector2.Distance(Position, m_RunnerTransform.Position) < BounceDistance)
+            {
+                Bounce();
+                yield return Wait.Seconds(BounceRest);
+            }
+            m_bBeforeOnGround = m_bOnGround;
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Bounce()
+    {
+        Leap(m_fJump);
+        m_RigidBody.AddTorque(BounceTorque);
+        if (CurrentStage.FatherCamera.IsActive)
+            Sfx.Play(Audio, Sfx.FatherJump);
+        if (Engine.Settings.Increment(SettingKeys.FatherJumpCount) == 0)
+            Achievements.Unlock(Achievement.FirstBounce);
+    }
+
+    private void PlayAsSoul(string animation, SOUND_LIST sound)
+    {
+        var m_BeamerEffect = Scenes[Names.SoulEffect];
+        m_BeamerEffect.Position = Position;
+        m_BeamerEffect.Get<Skeleton>().Play(animation, loop: false);
+        Skeleton.Play(animation, loop: false);
+        Sfx.Play(Audio, sound);
+    }
+
+    // By then his entrance has posed him, so no frame of his idle pose shows first.
+    private IEnumerable<Wait> Appear()
+    {
+        for (var frame = 0; frame < 3; frame++)
+            yield return Wait.Frame;
+        Skeleton.Visible = true;
+    }
+}

@@ -1,0 +1,37 @@
+namespace WennasWay.Game;
+
+/// <summary>A marker at the edge of the screen that points at her while she is out of his view. A child of the camera.</summary>
+public sealed class WennaTracker : Component
+{
+    private const float EdgeMargin = 0.5f;
+    private const float ArrowDistance = 0.3f;
+
+    public static WennaTracker InScene => Scenes[Names.Tracker].Get<WennaTracker>();
+
+    public SceneObject Marker => Object[0];
+
+    /// <summary>Shows the marker until she is back in view.</summary>
+    public IEnumerable<Wait> WennaTrackTracking()
+    {
+        var camera = CurrentStage.Camera;
+        var daughter = Act.Current.Daughter;
+        var range = camera.Get<Camera>().HalfExtent - new Vector2(EdgeMargin);
+        var (arrow, portrait) = (Marker[0], Marker[1]);
+
+        Marker.Active = true;
+        while (daughter.IsActive && !camera.m_bRunnerInScreen)
+        {
+            LocalPosition = Vector2.Clamp(daughter.Position - camera.Position, -range, range);
+            var angle = GetAngle(Position, daughter.Position);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            arrow.LocalPosition = new Vector2(cos, sin) * ArrowDistance;
+            arrow.LocalRotation = angle - 90;
+            portrait.LocalRotation = daughter.Rotation;
+            yield return Wait.EndOfFrame;
+        }
+        Marker.Active = false;
+    }
+
+    private static float GetAngle(Vector2 vStart, Vector2 vEnd) =>
+        float.RadiansToDegrees(MathF.Atan2(vEnd.Y - vStart.Y, vEnd.X - vStart.X));
+}

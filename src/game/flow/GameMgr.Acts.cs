@@ -1,0 +1,219 @@
+using System.Globalization;
+
+namespace WennasWay.Game;
+
+// The act cycle: she runs acts 1 to n, the stage is handed over, and he plays acts 1 to n.
+public sealed partial class GameMgr
+{
+    private static SceneStatus Status => SceneStatus.getInstance;
+    private static UIManager Overlay => UIManager.getInstance;
+
+    /// <summary>She, or her replay, has reached the current act's goal.</summary>
+    public void Clear()
+    {
+        if (!CurrentStage.IsBuiltIn)
+            return;
+
+        if (Act.Current.Photo is { IsTouched: true } photo)
+            photo.PhotoGet();
+
+        var isHerTurn = CurrentStage.Phase == PLAYER_STATUS.RUNNER;
+        if (CurrentStage.IsLastAct)
+        {
+            Overlay.HideControls();
+            CurrentStage.Phase = PLAYER_STATUS.WENNA_EXIT;
+            if (isHerTurn)
+                EndHerTurn();
+            else
+                EndStage();
+            return;
+        }
+
+        Overlay.Loading(true);
+        if (isHerTurn)
+        {
+            CurrentStage.Phase = PLAYER_STATUS.WENNA_EXIT;
+            RunInStage(ActClear());
+        }
+        else
+        {
+            EndHisAct();
+        }
+    }
+
+    /// <summary>Shows him an act that was built in her turn: act 1 at the hand-over, else his next.</summary>
+    public void ToAlreadyCreatedNextAct(bool bWennaAllClear)
+    {
+        CurrentStage.Phase = bWennaAllClear ? PLAYER_STATUS.WENNA_ENTER : PLAYER_STATUS.STAGE_CHG_FATHER;
+        if (bWennaAllClear)
+        {
+            RunInStage(WhiteFadeOff());
+            m_iCurAct = 1;
+            CurrentStage.FatherCamera.Active = true;
+            CamMoveMgr.ChgCamOrtho(CamMoveMgr.WideSize);
+        }
+
+        var act = Act.Current;
+        act.Object.Active = act.Daughter.Active = act.Father.Active = true;
+        if (!bWennaAllClear)
+        {
+            var daughter = act.Daughter.Get<Skeleton>();
+            daughter.Visible = false;
+            daughter.Rebuild();
+        }
+
+        act.ResetHazardsAndProps(fathersLook: true);
+        BeginAct(act);
+        if (bWennaAllClear)
+            RunInStage(WennaAllClear());
+    }
+
+    /// <summary>Hides the act before the current one, and gives its pooled objects back.</summary>
+    public void DisableBeforeAct()
+    {
+        if (m_ListStage_string.Count == 1 || Status.m_bFirstLoaded)
+            return;
+
+        var acts = Scenes[Names.Acts];
+        var current = acts.IndexOf(Status.m_objCurStage!);
+        var before = (current == 0 ? acts.Children[^1] : acts[current - 1]).Get<Act>();
+        ObjectPool.getInstance.TakeBack(before);
+        before.Object.Active = false;
+        Overlay.Loading(false);
+    }
+
+    /// <summary>Turns the current act, and if asked the backgrounds and floating texts, to his look or to hers.</summary>
+    public void ChangeBackgrounds(bool bToFatherView, bool bChgBackGround)
+    {
+        var act = Act.Current;
+        List<SceneObject> groups = [act.Boxes, act.Doors, act.Springs, act.Spikes, act.TopDecos, act.Goal];
+        if (bChgBackGround)
+        {
+            groups.Insert(0, Scenes[Names.Backgrounds]);
+            Scenes[Names.FloatingTexts].Broadcast<TextFloat_UI>(text => text.ChgTextColorToFather());
+        }
+
+        foreach (var group in groups)
+            group.Broadcast<Background>(element => element.ChgBg(bToFatherView));
+    }
+
+    /// <summary>The camera is about to bring him in.</summary>
+    public void FatherEnter()
+    {
+        CurrentStage.Phase = PLAYER_STATUS.FATHER_ENTER;
+        if (CurrentStage.IsUserStage)
+            ChangeBackgrounds(bToFatherView: true, bChgBackGround: false);
+        CurrentStage.FatherCamera.Active = true;
+        Act.Current.Goal[Names.Goal].Get<GoalMgr>().ResetVehicle();
+    }
+
+    /// <summary>The player takes control of him.</summary>
+    public void GuardianStart()
+    {
+        Engine.Gui.SelectRoot();
+        CurrentStage.Phase = PLAYER_STATUS.GUARDIAN;
+        Act.Current.Father.Get<Body>().IsKinematic = false;
+        CurrentStage.FatherCamera.Active = true;
+        if (CurrentStage.IsTutorial)
+            PlaceTutorial();
+        StartVehicle.Van?.Play("move", loop: false);
+        Overlay.ShowFathersControls();
+        if (!CurrentStage.Camera.m_bRunnerInScreen)
+            RunInStage(WennaTracker.InScene.WennaTrackTracking());
+    }
+
+    /// <summary>Logs an analytics event, with the chapter and the stage in place of {0} and {1}.</summary>
+    public void LogStageEvent(string format) =>
+        Vokani.ExternalFunctions.Instance?.LogEvent(string.Format(CultureInfo.InvariantCulture, format, m_iCurChpt, m_iCurStage));
+
+    // The manager outlives the stage, so its routines run on the stage's status and end with the scene.
+    private static void RunInStage(IEnumerable<Wait> routine) => Status.Run(routine);
+
+    private IEnumerable<Wait> ActClear()
+    {
+        yield return Wait.Seconds(Status.m_bFinaleStage ? 1.5f : 0.5f);
+
+        var cleared = Act.Current;
+        cleared.Daughter.Active = cleared.Father.Active = false;
+        m_iCurAct++;
+        CurrentStage.Phase = PLAYER_STATUS.STAGE_CHG_WENNA;
+        BeginAct(alreadyBuilt: null);
+        if (!Status.m_bFinaleStage)
+            CurrentStage.FatherCamera.Active = false;
+    }
+
+    private void BeginAct(Act? alreadyBuilt)
+    {
+        var record = m_ListStage_string[m_iCurAct - 1];
+        RunInStage(StageLoader.getInstance.CreateObjects(record, alreadyBuilt is not null, alreadyBuilt?.Object));
+        CurrentStage.Camera.Init(bActClear: true);
+        Status.m_bFirstLoaded = false;
+        Status.m_iFlashBackIdx = 0;
+    }
+
+    private void EndHerTurn()
+    {
+        if (Status.m_bFinaleStage)
+        {
+            Achievements.Unlock(Achievement.FinaleCleared);
+            LogStageEvent("Stage_clear_{0}_{1}");
+            Engine.Settings.Set(SettingKeys.AllClear, 1);
+            CloudMgr.getInstance.GameData_Save();
+            Overlay.LoadScene(SceneNames.Main);
+        }
+        else
+        {
+            Sfx.Play(SOUND_LIST.CHG_CHAR);
+            Overlay.StageEnd();
+        }
+    }
+
+    private static IEnumerable<Wait> WhiteFadeOff()
+    {
+        yield return Wait.Seconds(1);
+        Overlay.WennaToFather();
+    }
+
+    // Runs under the white cover, once the loader has refilled act 1.
+    private IEnumerable<Wait> WennaAllClear()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+
+        DisableBeforeAct();
+        SceneStatus.WidenSky();
+        ChangeBackgrounds(bToFatherView: true, bChgBackGround: true);
+        foreach (var label in Scenes[Names.FloatingTexts].Children)
+            label.Scaled(TextFloat_UI.WideViewScale);
+        CurrentStage.Camera.GuardianCamInit();
+    }
+
+    private void EndHisAct()
+    {
+        if (CurrentStage.Is(chapter: 1, stage: 1, act: 2))
+            EndTutorial();
+        Act.Current.Father.Get<Guardian>().GuardianExit();
+        Overlay.HideControls();
+        m_iCurAct++;
+        ToAlreadyCreatedNextAct(bWennaAllClear: false);
+    }
+
+    private void EndStage()
+    {
+        LogStageEvent("Stage_clear_{0}_{1}");
+        if (m_iCurStage == StagesPerChapter)
+        {
+            Achievements.Unlock(Achievement.Chapter1Cleared + (m_iCurChpt - 1));
+            (m_iCurChpt, m_iCurStage) = (m_iCurChpt + 1, 1);
+        }
+        else
+        {
+            m_iCurStage++;
+        }
+
+        if ((m_iCurChpt, m_iCurStage).CompareTo((m_iOpenedChpt, m_iOpenedStage)) > 0)
+            (m_iOpenedChpt, m_iOpenedStage) = (m_iCurChpt, m_iCurStage);
+        CloudMgr.getInstance.GameData_Save();
+        Overlay.LoadScene(SceneNames.Loading);
+    }
+}

@@ -1,0 +1,47 @@
+using static WennasWay.Game.FatherTutorialActivator;
+
+namespace WennasWay.Game;
+
+// The zones of the first stage that teach his three controls. Acts 1 and 2 of that stage are laid out around them.
+public sealed partial class GameMgr
+{
+    private const float TutorialHeight = -0.5f;
+
+    public SceneObject? RightTutoActivator;
+    public SceneObject? LeftTutoActivator;
+
+    /// <summary>Keeps him from walking out of a zone the wrong way.</summary>
+    public SceneObject? TutoWall;
+
+    private void PlaceTutorial()
+    {
+        if (m_iCurAct == 1 && !RightTutoActivator.Exists())
+            RightTutoActivator = PlaceZone("RightTutoActivator", TUTO.RIGHT, Act.Current.Father.Position);
+
+        if (m_iCurAct == 2 && !LeftTutoActivator.Exists())
+        {
+            LeftTutoActivator = PlaceZone("LeftTutoActivator", TUTO.LEFT, new Vector2(59.75f, TutorialHeight), width: 8);
+            PlaceZone("FastForwardTutoActivator", TUTO.FASTFORWARD, new Vector2(73.4f, TutorialHeight), width: 6.5f);
+            TutoWall = Resources.Template(Prefabs.TutorialWall).Instantiate(position: new Vector2(64, TutorialHeight));
+            TutoWall.Name = "InvisibleTutoWall";
+            TutoWall.Get<Collider>().Ignore(Act.Current.Daughter.Get<Collider>());
+        }
+    }
+
+    private static SceneObject PlaceZone(string name, TUTO lesson, Vector2 position, float? width = null)
+    {
+        var zone = Resources.Template(Prefabs.TutorialZone).Instantiate(position: position);
+        zone.Name = name;
+        zone.Get<FatherTutorialActivator>().m_Tuto = lesson;
+        if (width is not null)
+            zone.Get<BoxCollider>().Size = new Vector2(width.Value, 1);
+        return zone;
+    }
+
+    private static void EndTutorial()
+    {
+        Overlay.FatherTutorial(false, UIManager.FastForwardHint);
+        Overlay.TutorialFade(false);
+        CurrentStage.Camera.m_camTutorial = CAM_TUTORIAL.NOT_TUTORIAL;
+    }
+}

@@ -1,0 +1,100 @@
+namespace WennasWay.Game;
+
+/// <summary>The end of an act. At the end of a chapter it is a vehicle, which carries her off first.</summary>
+public sealed class GoalMgr : Component
+{
+    private Vehicle? _vehicle;
+    private Skeleton skelAnim_in = null!;
+    private Skeleton skelAnim_out = null!;
+    private SceneObject TransportBody = null!;
+    private AudioSource _audio = null!;
+
+    /// <summary>Brings a vehicle that left in her turn back for his.</summary>
+    public void ResetVehicle()
+    {
+        if (_vehicle is not null)
+            Animate("idle", loop: true);
+    }
+
+    protected override void OnStart()
+    {
+        (skelAnim_in, skelAnim_out, _audio) = (Get<Skeleton>(), Object[0].Get<Skeleton>(), Get<AudioSource>());
+        if (!CurrentStage.IsBuiltIn)
+        {
+            NumberLabel.Show(Object, "G", Color.Yellow);
+        }
+        else if (CurrentStage.IsVehicleAct)
+        {
+            Become(Vehicle.Ending(CurrentStage.Chapter));
+        }
+        else
+        {
+            // Unseen, and tall enough that she cannot jump over it.
+            skelAnim_in.Visible = false;
+            Get<BoxCollider>().Offset = new Vector2(0, 0.75f);
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var phase = CurrentStage.Phase;
+        if (!other.IsDaughter || phase is not (PLAYER_STATUS.RUNNER or PLAYER_STATUS.GUARDIAN))
+            return;
+
+        if (_vehicle is not null)
+        {
+            Run(other.Get<Runner>().WennaOnBoard(TransportBody, _vehicle.SeatHeight));
+            StartVehicle(phase);
+            CurrentStage.Phase = PLAYER_STATUS.WENNA_EXIT;
+        }
+        else if (CurrentStage.IsBuiltIn)
+        {
+            GameMgr.getInstance.Clear();
+        }
+        else if (phase == PLAYER_STATUS.RUNNER)
+        {
+            CurrentStage.Phase = PLAYER_STATUS.FLASHBACK;
+            Run(AudioMgr.getInstance.RewindEffect(() => CurrentStage.Phase == PLAYER_STATUS.FLASHBACK));
+        }
+    }
+
+    private void Become(Vehicle vehicle)
+    {
+        _vehicle = vehicle;
+        vehicle.Show(skelAnim_in, skelAnim_out, _audio);
+        skelAnim_in.Enabled = true;
+        TransportBody = skelAnim_in.FollowBone("body");
+        LocalPosition += vehicle.GoalShift;
+        Get<BoxCollider>().Offset = vehicle.TriggerOffset;
+
+        if (vehicle.Exhaust is { } exhaust)
+            Object[1].At(exhaust.X, exhaust.Y).Active = true;
+        if (CurrentStage.IsFinale)
+        {
+            skelAnim_in.Skin = skelAnim_out.Skin = "home";
+            Resources.Template(Prefabs.HomeInside).Instantiate(Object).At(-1.25f, 0.7f);
+        }
+    }
+
+    private void StartVehicle(PLAYER_STATUS en_status)
+    {
+        Animate(CurrentStage.IsFinale ? "ending" : "start", loop: false);
+        _audio.Stop();
+        Sfx.Play(_audio, Sfx.Transport, _vehicle!.DepartureClip);
+        skelAnim_in.Completed += OnDeparted;
+
+        void OnDeparted(string animation)
+        {
+            skelAnim_in.Completed -= OnDeparted;
+            CurrentStage.Phase = en_status;
+            GameMgr.getInstance.Clear();
+        }
+    }
+
+    private void Animate(string animation, bool loop)
+    {
+        skelAnim_in.Play(animation, loop);
+        if (skelAnim_out.Data is not null)
+            skelAnim_out.Play(animation, loop);
+    }
+}

@@ -1,0 +1,4 @@
+namespace WennasWay.Game;
+
+/// <summary>What a tap means in a stage.</summary>
+public enum TAP_STATUS { JUMP, HOLD }

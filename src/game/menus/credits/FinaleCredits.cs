@@ -1,0 +1,24 @@
+namespace WennasWay.Game;
+
+/// <summary>The credits as the finale shows them.</summary>
+public static class FinaleCredits
+{
+    private static SceneGraph Scenes => Engine.Current.Scenes;
+
+    /// <summary>Has them wait just below the view for the end of the stage.</summary>
+    public static void Prepare()
+    {
+        var resources = Engine.Current.Resources;
+        var credits = resources.Template(CreditPanel.TemplatePath).Instantiate(Scenes[Names.Stretcher]);
+        credits.Get<AlphaTween>().Duration = 1;
+        credits.BroadcastTweenActivate(true);
+        resources.Template(CreditExit.TemplatePath).Instantiate(Scenes[Names.Stretcher]).Scaled(0.8f);
+    }
+
+    public static void Roll()
+    {
+        var credits = Scenes[CreditPanel.FinaleName].Get<CreditPanel>();
+        credits.Run(credits.CreditUpward());
+        Scenes[CreditExit.FinaleName].SendTweenActivate(true);
+    }
+}

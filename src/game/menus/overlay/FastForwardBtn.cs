@@ -1,0 +1,69 @@
+namespace WennasWay.Game;
+
+/// <summary>Runs his turn at double speed for as long as it is held.</summary>
+public sealed class FastForwardBtn : Component, IPressable
+{
+    public const float RestingAlpha = 105 / 255f;
+
+    private const int OnClip = 0, RunningClip = 1, OffClip = 2;
+
+    private AudioSource audio => Get<AudioSource>();
+
+    private static Panel Tint => UIManager.getInstance.m_FastForwardPanel.Get<Panel>();
+
+    public void OnPress(bool isDown)
+    {
+        if (!isDown)
+            Release();
+        else if (CurrentStage.Phase == PLAYER_STATUS.GUARDIAN && Time.Scale == 1)
+            Press();
+    }
+
+    /// <summary>Ends fast forward, if it is on, although the button may still be held.</summary>
+    public void EndFastForward() => Release();
+
+    public void Blink(bool on)
+    {
+        var blink = Get<AlphaTween>();
+        blink.Reset();
+        blink.Enabled = on;
+        Get<Widget>().Alpha = RestingAlpha;
+    }
+
+    protected override void OnStart()
+    {
+        var streaks = Tint.Object[0];
+        streaks.Get<Widget>().Color = CurrentStage.IsMemory ? CurrentStage.MemoryInk : Color.White;
+        if (!CurrentStage.IsMemory)
+            streaks.Get<AlphaTween>().From = 0.1f;
+    }
+
+    protected override void OnDisable() => EndFastForward();
+
+    private void Press()
+    {
+        TimeMgr.m_bFastForward = true;
+        TimeMgr.FastForward();
+        Sfx.Play(audio, Sfx.FastForward, OnClip);
+        audio.PlayUnlessMuted(AudioMgr.getInstance.m_sound_fastforward[RunningClip]);
+        ShowTint(true);
+        Blink(false);
+    }
+
+    private void Release()
+    {
+        if (!TimeMgr.m_bFastForward)
+            return;
+
+        // A game over has stopped time, and it stays stopped.
+        TimeMgr.m_bFastForward = false;
+        if (Time.Scale != 0)
+            TimeMgr.Play();
+        audio.Stop();
+        Sfx.Play(audio, Sfx.FastForward, OffClip);
+        ShowTint(false);
+        Blink(UIManager.getInstance.IsTeachingFastForward);
+    }
+
+    private static void ShowTint(bool on) => (Tint.Alpha, Tint.Object[0].Get<AlphaTween>().Enabled) = (on ? 1 : 0, on);
+}

@@ -1,0 +1,49 @@
+namespace WennasWay.Game;
+
+/// <summary>The pause button, which Escape also presses. It only acts while nothing else is fading.</summary>
+public sealed class StagePauseBtn : Component, IClickable
+{
+    /// <summary>The pause menu is open, or a restart from it is still under way.</summary>
+    public bool m_bPauseOn;
+
+    /// <summary>The scene's pause button, unless it has none or a hint has put it away.</summary>
+    public static StagePauseBtn? InScene => Scenes.Find(OverlayNames.Pause)?[0].Get<StagePauseBtn>();
+
+    public void OnClick()
+    {
+        if (Object.TryGetAbove<Panel>()!.Alpha == 0)
+            return;
+
+        Sfx.Play(UI_SOUND_LIST.BUTTON_ENTER);
+        var overlay = UIManager.getInstance;
+        if (!m_bPauseOn && overlay.Cover == UIManager.Clear)
+        {
+            overlay.Pause(m_bPauseOn = true);
+            TimeMgr.Pause();
+        }
+        else if (overlay.IsPaused && overlay.Cover == UIManager.Dim)
+        {
+            overlay.Pause(m_bPauseOn = false);
+            TimeMgr.Play();
+        }
+    }
+
+    /// <summary>Closes the pause menu for a restart. It cannot be opened again until that is over.</summary>
+    public void RestartBtnPressed()
+    {
+        UIManager.getInstance.Pause(false);
+        UIManager.getInstance.Run(wait1Sec());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasReleased(Key.Escape))
+            OnClick();
+    }
+
+    private IEnumerable<Wait> wait1Sec()
+    {
+        yield return Wait.Seconds(0.5f);
+        m_bPauseOn = false;
+    }
+}

@@ -1,0 +1,139 @@
+namespace WennasWay.Game;
+
+/// <summary>One chapter's art, in her look and in his. It is kept from scene to scene until another chapter's comes.</summary>
+public sealed class SceneObjectPool : Component
+{
+    private const int SpikeBlades = 3;
+
+    /// <summary>Two scenes that give the same name share one registry.</summary>
+    public string m_strChapterName = "";
+
+    public int m_iLayer06Num, m_iLayer07Num, m_iLayer10Num, m_iTopDecoNum, m_iMidDecoNum;
+    public int m_iDoorMidNum = 3;
+
+    // Memory stages have her look only, and leave his lists empty.
+    public IReadOnlyList<Picture?> m_father_listLayer06 = [], m_father_listLayer07 = [], m_father_listLayer10 = [];
+    public Picture? m_father_Layer08, m_father_Layer09, m_father_Layer11;
+    public IReadOnlyList<Picture?> m_wenna_listTopDeco = [], m_father_listTopDeco = [];
+    public IReadOnlyList<Picture?> m_wenna_listMidDeco = [], m_father_listMidDeco = [];
+    public IReadOnlyList<Picture> m_sprite_wenna_Box = [], m_sprite_father_Box = [];
+    public IReadOnlyList<Picture?> m_wenna_listDoor = [], m_father_listDoor = [];
+    public IReadOnlyList<Picture?> m_wenna_listSpike = [], m_father_listSpike = [];
+    public SceneObject? m_obj_wenna_JumpParticle, m_obj_father_JumpParticle;
+    public SkeletonData? m_Interaction_Bird, m_Interaction_Light, m_Interaction_Traffic;
+
+    private string m_Resource_wenna_JumpParticle = "", m_Resource_father_JumpParticle = "";
+
+    public static SceneObjectPool getInstance =>
+        instance ?? Scenes.FindAll<SceneObjectPool>().FirstOrDefault()
+        ?? Scenes.Add(new SceneObject(nameof(SceneObjectPool), new SceneObjectPool())).Get<SceneObjectPool>();
+
+    /// <summary>The chapter whose props and dust these are. User stages have the first chapter's in the last one's scenery.</summary>
+    public int PropChapter { get; private set; }
+
+    private static SceneObjectPool? instance
+    {
+        get => Engine.State<Registration>().Registry;
+        set => Engine.State<Registration>().Registry = value;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance?.m_strChapterName == m_strChapterName)
+        {
+            Object.Active = false;
+            Log.Info("destroy same sceneObjPool");
+            instance.InstantiateJumpParticle();
+            return;
+        }
+
+        if (instance is not null)
+        {
+            instance.Object.Destroy();
+            Log.Info("Chg newest sceneObjPool");
+        }
+        instance = this;
+        Object.SurvivesSceneLoads = true;
+        Log.Info("objectPooling sceneObjPool");
+        ObjectPoolSetting();
+    }
+
+    private static string ResolutionFolder()
+    {
+        var folder = GameMgr.getInstance.DeviceResolutionWidth switch { 2726 => "2726x1536", 1136 => "1136x640", _ => "" };
+        if (folder == "")
+            Log.Error("UnAssignedResolution");
+        return folder;
+    }
+
+    private static Picture?[] Numbered(string prefix, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Resources.Picture($"{prefix}{i:00}"))];
+
+    private void ObjectPoolSetting()
+    {
+        var folder = CurrentStage.IsBuiltIn ? Scenes.Name.Split('_')[0] : "Chapter5";
+        var set = $"{folder[..^1].ToLowerInvariant()}0{folder[^1]}";
+        var (scenery, objects) = ($"Sprites/{ResolutionFolder()}/{folder}", $"Sprites/Objects/{folder}");
+        PropChapter = CurrentStage.IsBuiltIn ? GameMgr.getInstance.m_iCurChpt : 1;
+
+        if (folder.StartsWith("Memory", StringComparison.Ordinal))
+        {
+            (m_sprite_wenna_Box, m_wenna_listTopDeco, m_wenna_listMidDeco) = LoadGround(scenery, set);
+            (m_wenna_listDoor, m_wenna_listSpike) = LoadHazards(objects);
+            m_Resource_wenna_JumpParticle = m_Resource_father_JumpParticle = "Particle/jump_dust_memory";
+        }
+        else
+        {
+            (m_sprite_wenna_Box, m_wenna_listTopDeco, m_wenna_listMidDeco) = LoadGround($"{scenery}/WennaBG", set);
+            (m_sprite_father_Box, m_father_listTopDeco, m_father_listMidDeco) = LoadGround($"{scenery}/FatherBG", set);
+            (m_wenna_listDoor, m_wenna_listSpike) = LoadHazards($"{objects}/WennaObj");
+            (m_father_listDoor, m_father_listSpike) = LoadHazards($"{objects}/FatherObj");
+            LoadFathersLayers($"{scenery}/FatherBG/{set}_layer");
+            LoadProps($"Skeletons/CH{PropChapter:00}_object");
+            m_Resource_wenna_JumpParticle = $"Particle/jump_dust_0{PropChapter}";
+            m_Resource_father_JumpParticle = PropChapter <= 3 ? "Particle/jump_dust_010203_Father" : "Particle/jump_dust_0405_Father";
+        }
+        InstantiateJumpParticle();
+    }
+
+    private (IReadOnlyList<Picture> Tiles, Picture?[] Top, Picture?[] Middle) LoadGround(string folder, string set) => (
+        Resources.Sheet($"{folder}/block_{set}_all"),
+        Numbered($"{folder}/TopDeco/{set}_block_decoration_", m_iTopDecoNum),
+        Numbered($"{folder}/MidDeco/{set}_block_texture_", m_iMidDecoNum));
+
+    private (Picture?[] Door, Picture?[] Spikes) LoadHazards(string folder) => (
+        [Resources.Picture($"{folder}/door_bottom"), .. Numbered($"{folder}/door_mid_", m_iDoorMidNum)],
+        Numbered($"{folder}/spike_", SpikeBlades));
+
+    private void LoadFathersLayers(string prefix)
+    {
+        m_father_listLayer06 = Numbered($"{prefix}06_", m_iLayer06Num);
+        m_father_listLayer07 = Numbered($"{prefix}07_", m_iLayer07Num);
+        m_father_Layer08 = Resources.Picture($"{prefix}08");
+        m_father_Layer09 = Resources.Picture($"{prefix}09");
+        m_father_listLayer10 = Numbered($"{prefix}10_", m_iLayer10Num);
+        m_father_Layer11 = Resources.Picture($"{prefix}11");
+    }
+
+    private void LoadProps(string folder)
+    {
+        m_Interaction_Bird = Resources.Skeleton($"{folder}/bird/Bird_SkeletonData");
+        m_Interaction_Light = Resources.Skeleton($"{folder}/street_light/Street_light_SkeletonData");
+        m_Interaction_Traffic = Resources.Skeleton($"{folder}/traffic_light/Traffic_light_SkeletonData");
+    }
+
+    // The dust belongs to the scene, so every scene needs its own.
+    private void InstantiateJumpParticle()
+    {
+        m_obj_wenna_JumpParticle = Dust(m_Resource_wenna_JumpParticle);
+        m_obj_father_JumpParticle = Dust(m_Resource_father_JumpParticle);
+
+        static SceneObject Dust(string effect) =>
+            Scenes.Add(new SceneObject(Path.GetFileName(effect), new ParticleEmitter { EffectPath = effect }, new ParticleSorter()));
+    }
+
+    private sealed class Registration
+    {
+        public SceneObjectPool? Registry { get; set; }
+    }
+}

@@ -1,0 +1,10 @@
+namespace WennasWay.Game;
+
+/// <summary>Drifts slowly to its own left.</summary>
+public sealed class Clouds : Component
+{
+    private const float DriftPerStep = 0.0005f;
+
+    protected override void OnStep() =>
+        LocalPosition += Vector2.Transform(new Vector2(-DriftPerStep, 0), Matrix3x2.CreateRotation(float.DegreesToRadians(Object.LocalRotation)));
+}

@@ -1,0 +1,34 @@
+namespace WennasWay.Game;
+
+/// <summary>Plays a particle effect every ten to twenty seconds.</summary>
+public abstract class OccasionalParticles : Component
+{
+    private const float fMinWaitTime = 10, fMaxWaitTime = 20;
+
+    protected abstract ParticleEmitter? Emitter { get; }
+
+    protected override void OnEnable() => Run(Repeat());
+
+    protected override void OnDisable() => StopRoutines();
+
+    private IEnumerable<Wait> Repeat()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(float.Lerp(fMinWaitTime, fMaxWaitTime, Engine.Random.NextSingle()));
+            Emitter?.Play();
+        }
+    }
+}
+
+/// <summary>Plays its own effect now and then.</summary>
+public sealed class ParticleRestarter : OccasionalParticles
+{
+    protected override ParticleEmitter Emitter => Get<ParticleEmitter>();
+}
+
+/// <summary>Plays the effect of the look that shows now and then: it has a child for each.</summary>
+public sealed class ChpaterOverlayParticle : OccasionalParticles
+{
+    protected override ParticleEmitter? Emitter => Object.Children.FirstOrDefault(look => look.Active)?.Get<ParticleEmitter>();
+}

@@ -1,0 +1,86 @@
+using static WennasWay.Game.DeadLine;
+using static WennasWay.Game.Pieces;
+
+namespace WennasWay.Game;
+
+/// <summary>The scenes in which a stage is played, and the parts that the editor shares with them.</summary>
+internal static class StageScenes
+{
+    /// <summary>Just below the lowest view of her run.</summary>
+    private const float KillHeight = -5.4f;
+
+    public static void AddTo(Resources resources)
+    {
+        resources.AddScene(SceneNames.Loading, () => [new SceneObject(SceneNames.Loading, new Loading())]);
+        resources.AddScene(SceneNames.Memory, () => BuiltIn(Setting.Memory));
+        for (var chapter = 1; chapter <= GameMgr.ChapterCount; chapter++)
+        {
+            var setting = Setting.OfChapter(chapter);
+            resources.AddScene(SceneNames.Chapter(chapter), () => BuiltIn(setting));
+        }
+        resources.AddScene(SceneNames.StagePlayer, UserStage);
+    }
+
+    /// <summary>Everything but the loader, which comes first, the acts and the GUI.</summary>
+    public static IEnumerable<SceneObject> Common(Setting setting) =>
+    [
+        new SceneObject(nameof(SceneStatus), new SceneStatus()),
+        new SceneObject(nameof(SceneObjectPool), new SceneObjectPool
+        {
+            m_strChapterName = setting.Name,
+            m_iLayer06Num = Backdrop.Variants,
+            m_iLayer07Num = Backdrop.Variants,
+            m_iLayer10Num = Backdrop.Variants,
+            m_iTopDecoNum = 8,
+            m_iMidDecoNum = 4,
+        }),
+        new SceneObject(nameof(EffectManager), new EffectManager()),
+        new SceneObject(nameof(ColliderMgr), new ColliderMgr()),
+        new SceneObject(ColliderMgr.GroupName),
+        MainCamera(setting),
+        KillLine(DEADLINE_POSITION.BOTTOM).At(0, KillHeight),
+        KillLine(DEADLINE_POSITION.LEFT).At(-100, 0),
+        Looping(AudioMgr.MusicObject, setting.Music),
+        Looping(AudioMgr.AmbienceObject, setting.Ambience),
+        new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
+    ];
+
+    /// <summary>"Objects" with the one act of a user stage or of the editor.</summary>
+    public static SceneObject SingleAct() => new SceneObject(Names.Acts).With(Act.Empty(builtIn: false));
+
+    private static IEnumerable<SceneObject> BuiltIn(Setting setting) =>
+    [
+        new SceneObject(nameof(StageLoader), new StageLoader()),
+        .. Common(setting),
+        new SceneObject(Names.Acts),
+        .. new[] { MemoryPool.Box, MemoryPool.Floor, MemoryPool.Spike, MemoryPool.WennaPath }.Select(kind => new SceneObject(kind + "Pool")),
+        Ui.Root(StageOverlay.Build(StageOverlay.Menu.BuiltIn)),
+    ];
+
+    private static IEnumerable<SceneObject> UserStage() =>
+    [
+        new SceneObject(nameof(StageLoader), new StageLoader { m_bStageLoader = true }),
+        new SceneObject(nameof(StagePlayer), new StagePlayer()),
+        .. Common(Setting.UserStage),
+        SingleAct(),
+        Ui.Root(StageOverlay.Build(StageOverlay.Menu.UserStage)),
+    ];
+
+    private static SceneObject MainCamera(Setting setting) =>
+        new SceneObject(Names.MainCamera, new Camera { Size = CamMoveMgr.RunSize }, Trigger(1, 1), new CamMoveMgr()).With(
+            Backdrop.Build(setting),
+            new SceneObject(Names.FatherCameraHolder).With(new SceneObject("GuardianCam", new Camera()).Inactive()),
+            new SceneObject(Names.Tracker, new WennaTracker()).With(
+                TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
+                    TrackerPart("Arrow", "tracker_arrow", order: 0),
+                    TrackerPart("Portrait", "wenna_face", order: 2))),
+            new SceneObject(Names.FadeSprite, new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
+
+    private static SceneObject TrackerPart(string name, string picture, int order) =>
+        new(name, new SpriteRenderer($"{CharacterTemplates.Sheet}#{picture}") { Layer = Layers.Screen, Order = order });
+
+    private static SceneObject KillLine(DEADLINE_POSITION side) => new("DeadLine", Trigger(0.2f, 0.2f), new DeadLine { m_deadLinePos = side });
+
+    private static SceneObject Looping(string name, string clip) =>
+        new(name, new AudioSource { Clip = Engine.Current.Resources.Clip(clip), Loop = true });
+}

@@ -1,0 +1,45 @@
+namespace WennasWay.Game;
+
+/// <summary>A decoration from the chapter's art: one that stands on a box, or a mark on about one box in three.</summary>
+public sealed class BoxDeco : Component
+{
+    private const float HalfCell = 0.25f;
+
+    public int m_iTopDecoIdx;
+    public int m_iMidDecoIdx;
+
+    protected override void OnStart()
+    {
+        var isTop = Object.Name != Names.MidDeco;
+        if (CurrentStage.IsEditor)
+        {
+            if (isTop)
+                NumberLabel.Show(Object, $"{m_iTopDecoIdx}", Color.White);
+        }
+        else if (isTop)
+        {
+            StandOnGround();
+        }
+        else
+        {
+            PickMark();
+        }
+    }
+
+    private void StandOnGround()
+    {
+        var picture = SceneObjectPool.getInstance.m_wenna_listTopDeco.ElementAtOrDefault(m_iTopDecoIdx);
+        if (picture is null)
+            return;
+        Get<SpriteRenderer>().Picture = picture;
+        Position += new Vector2(0, picture.Bounds.Size.Y / Image.UnitsPerWorldUnit / 2 - HalfCell);
+    }
+
+    private void PickMark()
+    {
+        var marks = SceneObjectPool.getInstance.m_wenna_listMidDeco;
+        m_iMidDecoIdx = Engine.Random.Next(marks.Count);
+        Get<SpriteRenderer>().Picture = marks.ElementAtOrDefault(m_iMidDecoIdx);
+        Object.Active = Engine.Random.Next(3) == 0;
+    }
+}

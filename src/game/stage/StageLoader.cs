@@ -1,0 +1,112 @@
+namespace WennasWay.Game;
+
+/// <summary>Reads stage files and builds acts from them. Its two flags tell the three kinds of stage scene apart.</summary>
+public sealed partial class StageLoader : Singleton<StageLoader>
+{
+    /// <summary>The scene is the editor.</summary>
+    public bool m_bMaptool;
+
+    /// <summary>The scene is the user-stage player.</summary>
+    public bool m_bStageLoader;
+
+    private static GameMgr gameMgr => GameMgr.getInstance;
+    private static ObjectPool objPool => ObjectPool.getInstance;
+
+    /// <summary>The name of a built-in act's resource, such as stage3-04_02.</summary>
+    public static string ActName(int chapter, int stage, int act) => $"stage{chapter}-{stage:00}_{act:00}";
+
+    /// <summary>Reads a built-in act or a user stage, and builds it if its turn has come. False if it is missing or unfit.</summary>
+    public bool LoadStage(string strFileName)
+    {
+        var bytes = CurrentStage.IsBuiltIn ? Resources.Bytes("Stgs/" + strFileName) : ReadUserFile(strFileName);
+        if (bytes is null || StageFile.Read(bytes) is not { IsPlayable: true } record)
+            return false;
+
+        if (CurrentStage.IsBuiltIn)
+            Run(DragTime());
+        gameMgr.m_ListStage_string.Add(record);
+        if (gameMgr.m_ListStage_string.Count == gameMgr.m_iCurAct)
+            Run(CreateObjects(record, false, CurrentStage.IsBuiltIn ? null : Act.Current.Object));
+        return true;
+    }
+
+    /// <summary>Builds an act when this frame has ended: under a new parent, or into one that exists.</summary>
+    /// <param name="bCreateOnly_MemoryPoolObject">The act stands already, and only lacks what it gave back to the pools.</param>
+    public IEnumerable<Wait> CreateObjects(Stage m_Stage, bool bCreateOnly_MemoryPoolObject, SceneObject? StageParent)
+    {
+        yield return Wait.EndOfFrame;
+
+        var status = SceneStatus.getInstance;
+        StageParent ??= objPool.m_Stage.Instantiate(Scenes[Names.Acts], new Vector2(status.AddAct(m_Stage), 0));
+        status.m_objCurStage = StageParent;
+
+        var factory = new ObjectFactory(m_Stage, StageParent.Get<Act>());
+        if (bCreateOnly_MemoryPoolObject)
+        {
+            factory.BuildPooled();
+        }
+        else
+        {
+            factory.BuildAll();
+            ColliderMgr.getInstance.CheckAllBoxes();
+        }
+
+        if (CurrentStage.Phase is PLAYER_STATUS.STAGE_CHG_FATHER or PLAYER_STATUS.GUARDIAN)
+            gameMgr.ChangeBackgrounds(bToFatherView: true, bChgBackGround: false);
+        else if (CurrentStage.Phase == PLAYER_STATUS.WENNA_WAIT)
+            CreateStartVehicle();
+    }
+
+    protected override void OnStart()
+    {
+        gameMgr.m_ListStage_string.Clear();
+        gameMgr.m_iCurAct = 1;
+        if (m_bMaptool)
+            return;
+
+        gameMgr.StartStage();
+        if (!m_bStageLoader)
+            LoadBuiltInStage(gameMgr.m_iCurChpt, gameMgr.m_iCurStage);
+        Run(FadeWait());
+    }
+
+    private void LoadBuiltInStage(int chapter, int stage)
+    {
+        for (var act = 1; act <= gameMgr.m_iStageActNum[chapter - 1, stage - 1]; act++)
+        {
+            if (!LoadStage(ActName(chapter, stage, act)))
+                Log.Error($"The built-in act {ActName(chapter, stage, act)} is missing or damaged.");
+        }
+        objPool.MemoryPoolCreate();
+    }
+
+    private static byte[]? ReadUserFile(string fileName)
+    {
+        var bytes = Engine.Files.Read(Path.Combine(Engine.Files.StagesFolder, fileName));
+        if (bytes is null)
+            Log.Info("Cant Find File");
+        return bytes;
+    }
+
+    // Each chapter's road begins where the last one's vehicle set her down; a memory stage comes before it in all but the last.
+    private static void CreateStartVehicle()
+    {
+        var chapter = CurrentStage.Chapter;
+        if (CurrentStage.Is(chapter, stage: chapter == 5 ? 1 : 2, act: 1))
+            objPool.m_StartVehicle.Instantiate(Act.Current.Goal, Act.Current.Daughter.Position - new Vector2(0, 0.2f));
+    }
+
+    private static IEnumerable<Wait> DragTime()
+    {
+        TimeMgr.Pause();
+        yield return Wait.RealSeconds(0.5f);
+        TimeMgr.Play();
+    }
+
+    private static IEnumerable<Wait> FadeWait()
+    {
+        UIManager.getInstance.CurtainOn();
+        yield return Wait.EndOfFrame;
+        UIManager.getInstance.StageStart();
+    }
+}
