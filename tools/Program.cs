@@ -9,5 +9,6 @@ var tools = new RootCommand("Tools for the developers of Wenna's Way.")
 {
     PlayVerb.Create(),
     BakeVerb.Create(),
+    CheckVerb.Create(),
 };
 return tools.Parse(args).Invoke();

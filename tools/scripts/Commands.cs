@@ -1,4 +1,5 @@
 using System.Globalization;
+using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
@@ -7,6 +8,7 @@ internal static class Commands
 {
     private static readonly Dictionary<string, Action<ScriptRunner, string>> All = new()
     {
+        ["stage"] = (script, stage) => script.Game.Open(StageId.Parse(stage)),
         ["wait"] = (script, frames) => script.Game.Wait(int.Parse(frames, CultureInfo.InvariantCulture)),
         ["down"] = (script, key) => script.Game.Down(ParseKey(key)),
         ["up"] = (script, key) => script.Game.Up(ParseKey(key)),
@@ -18,12 +20,20 @@ internal static class Commands
         ["state"] = (script, _) => script.Output.WriteLine(Fields.Describe(script.Game)),
         ["shot"] = (script, file) => script.Game.Shot(Unquote(file)),
         ["include"] = (script, file) => script.RunFile(Unquote(file)),
+        ["route"] = (script, stage) => script.RunFile(StageId.Parse(stage).RouteFile, (command, _) => command != "stage"),
+        ["her"] = (script, act) => script.Route.Her(int.Parse(act, CultureInfo.InvariantCulture)),
+        ["his"] = (script, act) => script.Route.His(int.Parse(act, CultureInfo.InvariantCulture)),
+        ["jump"] = (script, columns) => Array.ForEach(Words(columns), script.Route.Jump),
+        ["walk"] = (script, columns) => Array.ForEach(Words(columns), script.Route.Walk),
+        ["finish"] = (script, _) => script.Route.Finish(),
     };
 
     public static Action<ScriptRunner, string> Named(string name) =>
         All.GetValueOrDefault(name) ?? throw new FormatException($"The commands are {string.Join(", ", All.Keys)}.");
 
     public static string Unquote(string text) => text is ['"', .. var inner, '"'] ? inner : text;
+
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static Key ParseKey(string name) =>
         Enum.TryParse<Key>(name is [>= '0' and <= '9', ..] ? $"D{name}" : name, ignoreCase: true, out var key)
@@ -32,7 +42,7 @@ internal static class Commands
 
     private static void Point(GameDriver game, string target)
     {
-        if (target.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var first, var second]
+        if (Words(target) is [var first, var second]
             && float.TryParse(first, CultureInfo.InvariantCulture, out var x)
             && float.TryParse(second, CultureInfo.InvariantCulture, out var y))
             game.Point(x, y);

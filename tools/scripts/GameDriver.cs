@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
@@ -82,6 +83,15 @@ public sealed partial class GameDriver : IDisposable
     {
         if (!TryUntil(condition, frames))
             throw new TimeoutException($"Waited {frames} frames for {description}. {Fields.Describe(this)}");
+    }
+
+    /// <summary>Opens a built-in stage as the stage map does, and waits for its first act to be built.</summary>
+    public void Open(StageId stage)
+    {
+        Engine.MakeCurrent();
+        (GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage) = stage;
+        Engine.Scenes.LoadNow(SceneNames.Loading);
+        Until(() => StageView.Daughter is not null);
     }
 
     /// <summary>Runs the lines of a script.</summary>

@@ -9,9 +9,11 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
 
     public GameDriver Game => game;
     public TextWriter Output => output;
+    public RoutePlayer Route { get; } = new(game);
 
     /// <summary>Runs a file. While another one runs, a relative path starts from that one's folder.</summary>
-    public void RunFile(string path)
+    /// <param name="runs">Is asked before each line, with its command and the rest, whether to run it.</param>
+    public void RunFile(string path, Func<string, string, bool>? runs = null)
     {
         if (_files.Count == MaxIncludeDepth)
             throw new FormatException($"\"{path}\" includes itself.");
@@ -20,7 +22,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         _files.Push(file);
         try
         {
-            Run(File.ReadAllText(file));
+            Run(File.ReadAllText(file), runs);
         }
         finally
         {
@@ -28,13 +30,13 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         }
     }
 
-    public void Run(string script)
+    public void Run(string script, Func<string, string, bool>? runs = null)
     {
         foreach (var (index, line) in script.Split('\n').Index())
-            RunLine(WithoutComment(line).Trim(), index + 1);
+            RunLine(WithoutComment(line).Trim(), index + 1, runs);
     }
 
-    private void RunLine(string line, int number)
+    private void RunLine(string line, int number, Func<string, string, bool>? runs)
     {
         if (line.Length == 0)
             return;
@@ -43,7 +45,9 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         try
         {
             game.Engine.MakeCurrent();
-            Commands.Named(words[0])(this, words.ElementAtOrDefault(1) ?? "");
+            var (command, argument) = (words[0], words.ElementAtOrDefault(1) ?? "");
+            if (runs?.Invoke(command, argument) ?? true)
+                Commands.Named(command)(this, argument);
         }
         catch (Exception exception) when (exception is not ScriptException)
         {

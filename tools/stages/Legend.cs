@@ -21,12 +21,16 @@ internal sealed record Sign(OBJECT_ID Kind)
     public string? Key { get; init; }
 
     public int Variant { get; init; }
+
+    /// <summary>Whether it is only there to be looked at.</summary>
+    public bool IsDressing => Kind is TOP_DECO or INTERACTION_PROP or TEXTFLOAT;
 }
 
 /// <summary>The characters of one map: the usual ones, and those that the lines under its grid add or change.</summary>
 internal sealed class Legend
 {
     public const float Up = 0, Left = 90, Down = 180, Right = 270;
+    public const string LogoKey = "wennasWay";
 
     private const string Doors = "ABCD";
     private const string Portals = "OPQRS";
@@ -53,7 +57,7 @@ internal sealed class Legend
         ['\''] = new(TEXTFLOAT) { IsFatherText = true },
         ['m'] = new(TEXTFLOAT) { IsMemoryText = true },
         ['n'] = new(TEXTFLOAT) { IsMemoryText = true, IsFatherText = true },
-        ['&'] = new(TEXTFLOAT) { Key = "wennasWay" },
+        ['&'] = new(TEXTFLOAT) { Key = LogoKey },
     };
 
     public Legend()

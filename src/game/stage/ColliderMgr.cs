@@ -11,7 +11,7 @@ public sealed class ColliderMgr : Singleton<ColliderMgr>
     private readonly List<SceneObject> _lastColliders = [];
     private SceneObject? _lastTraced;
 
-    private static SceneObject Boxes => Scenes["Boxes"];
+    private static SceneObject Boxes => Act.Current.Boxes;
 
     public static SceneObject PolyCollider() => new("PolyCollider", new OutlineCollider());
 

@@ -3,12 +3,14 @@ namespace WennasWay.Game;
 /// <summary>The templates of the stage objects, and the pools of those that built-in stages reuse from act to act.</summary>
 public sealed class ObjectPool : Singleton<ObjectPool>
 {
+    public const int BoxCount = 1500, FloorCount = 1250, SpikeCount = 200;
+
     public readonly MemoryPool pool = new();
 
     // The objects of each kind that are in use, with room for as many as its pool holds.
-    public readonly SceneObject?[] boxInPool = new SceneObject[1500];
-    public readonly SceneObject?[] floorInPool = new SceneObject[1250];
-    public readonly SceneObject?[] SpikeInPool = new SceneObject[200];
+    public readonly SceneObject?[] boxInPool = new SceneObject[BoxCount];
+    public readonly SceneObject?[] floorInPool = new SceneObject[FloorCount];
+    public readonly SceneObject?[] SpikeInPool = new SceneObject[SpikeCount];
     public readonly SceneObject?[] WennaPathInPool = new SceneObject[400];
 
     public readonly Template m_Runner = Resources.Template(Prefabs.Daughter);

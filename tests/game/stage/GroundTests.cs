@@ -47,8 +47,8 @@ public sealed class GroundTests
     {
         using var sandbox = new Sandbox();
         Trace(sandbox, Cells[..3]);
-        sandbox.Engine.Scenes["Boxes"][0].Destroy();
-        sandbox.Engine.Scenes["Boxes"][1].Add(new Body { IsKinematic = true });
+        Act.Current.Boxes[0].Destroy();
+        Act.Current.Boxes[1].Add(new Body { IsKinematic = true });
         sandbox.Advance();
         ColliderMgr.getInstance.CheckAllBoxes();
 
@@ -84,7 +84,8 @@ public sealed class GroundTests
     {
         var scenes = sandbox.Engine.Scenes;
         scenes.Add(new SceneObject(ColliderMgr.GroupName));
-        scenes.Add(new SceneObject("Boxes").With(boxes.Select(at => new SceneObject("Box", new ColliderChker()).At(at.X, at.Y))));
+        scenes.Add(new SceneObject(Names.Acts).With(Act.Empty(builtIn: true)));
+        Act.Current.Boxes.With(boxes.Select(at => new SceneObject("Box", new ColliderChker()).At(at.X, at.Y)));
         ColliderMgr.getInstance.CheckAllBoxes();
         return scenes.FindAll<OutlineCollider>();
     }
