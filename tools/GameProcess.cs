@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace WennasWay.Tools;
+
+/// <summary>The real executable, running on a fresh data folder. It is ended when this is disposed.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
+
+    /// <param name="display">The X display to open on, if not this process's own.</param>
+    public GameProcess(string? display = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "WennasWay.dll"), "--data-dir", _folder.FullName])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = _folder.FullName,
+        };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        Process = Process.Start(start)!;
+        ErrorOutput = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    /// <summary>All that it printed as errors, once it has ended.</summary>
+    public Task<string> ErrorOutput { get; }
+
+    public void AwaitFirstFrame() => AwaitText("Data/game.log", GameWindow.OpenedMessage, () => Thread.Sleep(2));
+
+    /// <summary>Does something over and over, until a file of its data folder holds a text.</summary>
+    public void AwaitText(string file, string text, Action meanwhile)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Read(Path.Combine(_folder.FullName, file)).Contains(text, StringComparison.Ordinal))
+        {
+            if (Process.HasExited)
+                throw new InvalidOperationException($"The game ended with {Process.ExitCode}: {ErrorOutput.Result}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"\"{text}\" never appeared in {file}.");
+            meanwhile();
+        }
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static string Read(string file)
+    {
+        if (!File.Exists(file))
+            return "";
+        using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
