@@ -19,7 +19,7 @@ public sealed class StageCheckTests
     [InlineData("walk 36 26", "walk 36", "rule 1: .* act 2, his turn, .* she hit the door at column 62, row 7")]
     [InlineData("jump 7.3", "#", @"rule 1: .* act 2, her run, .* she stalled at column 8\.1, row 5\.9")]
     [InlineData("jump 9.7", "jump", "rule 1: .* act 3, her run, .* she fell")]
-    [InlineData(" 18.2 ", " 17.4 ", "rule 2: with her jumps 4 frames early")]
+    [InlineData(" 18.2 ", " 17.6 ", "rule 2: with her jumps 4 frames early")]
     [InlineData(" 61 66", "", "rule 5: the route misses the photo")]
     public void A_flaw_in_a_route_is_reported_with_its_place(string line, string flawed, string? problem)
     {
