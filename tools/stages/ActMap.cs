@@ -92,7 +92,7 @@ public sealed class ActMap
         var (cell, sign) = (mark.Cell, mark.Sign);
         var placed = new PlacedObject(sign.Kind, cell.Position)
         {
-            Tile = BoxTiles.Variant(cell.Column, StageGrid.Rows - cell.Row, (column, fromTop) => IsBox(new(column, StageGrid.Rows - fromTop))),
+            Tile = TileAt(cell),
             Owner = sign.Kind == R_SWITCH ? DoorOf(mark) : null,
             Angle = sign.Angle ?? (sign.Kind == SPIKE ? AwayFromBox(cell) : 0),
             Text = sign.Key ?? (sign.Kind == TEXTFLOAT ? Id.StoryKey(++_storyLines) : ""),
@@ -106,6 +106,9 @@ public sealed class ActMap
         if (sign.Kind == BOX)
             _objects.AddRange(BoxTiles.FloorsUnder(placed.Position).Select(at => new PlacedObject(FLOOR, at) { Owner = placed }));
     }
+
+    private int TileAt(Cell cell) => BoxTiles.Variant(
+        cell.Column, StageGrid.Rows - cell.Row, (column, fromTop) => IsBox(new Cell(column, StageGrid.Rows - fromTop)));
 
     private PlacedObject DoorOf(Mark mark) =>
         _doors.GetValueOrDefault(mark.Sign.Door) ?? throw _text.Mistake(mark.Cell, $"There is no door '{mark.Sign.Door}'.");

@@ -14,7 +14,10 @@ public sealed class ColliderChker : Component
 
     /// <summary>Whether a corner is buried or has been traced. Corners count anticlockwise from the lower left.</summary>
     public ref bool IsDone(int corner) =>
-        ref corner == 0 ? ref m_bLeftDown : ref corner == 1 ? ref m_bRightDown : ref corner == 2 ? ref m_bRightUp : ref m_bLeftUp;
+        ref corner == 0 ? ref m_bLeftDown
+        : ref corner == 1 ? ref m_bRightDown
+        : ref corner == 2 ? ref m_bRightUp
+        : ref m_bLeftUp;
 
     public void Clear() => m_bCollided = m_bLeftDown = m_bRightDown = m_bRightUp = m_bLeftUp = false;
 }

@@ -41,7 +41,8 @@ public sealed class ColliderMgr : Singleton<ColliderMgr>
 
     private static List<ColliderChker> ClearedBoxes()
     {
-        var boxes = Boxes.Children.Where(box => box.Active).Select(box => box.TryGet<ColliderChker>()).OfType<ColliderChker>().ToList();
+        var boxes = Boxes.Children.Where(box => box.Active)
+            .Select(box => box.TryGet<ColliderChker>()).OfType<ColliderChker>().ToList();
         boxes.ForEach(box => box.Clear());
         return boxes;
     }

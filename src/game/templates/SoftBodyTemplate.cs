@@ -17,7 +17,8 @@ public static class SoftBodyTemplate
     public static SceneObject Build()
     {
         var picture = Engine.Current.Resources.Picture("Sprites/Characters#blob")!;
-        var hub = Bead("SoftBody").With(new MeshRenderer(picture) { Layer = Layers.Scenery }, new SoftBody { m_fSize = HalfSide });
+        var hub = Bead("SoftBody").With(
+            new MeshRenderer(picture) { Layer = Layers.Scenery }, new SoftBody { m_fSize = HalfSide });
         var ring = Enumerable.Range(0, Beads).Select(_ => Bead("Bead")).ToList();
         foreach (var (i, bead) in ring.Index())
         {

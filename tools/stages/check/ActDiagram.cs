@@ -17,12 +17,14 @@ internal sealed class ActDiagram : IDisposable
     private readonly ActMap _map;
     private readonly SKSurface _surface;
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeWidth = 1.5f };
-    private readonly SKFont _font = new(SKTypeface.FromFile(Path.Combine(Repository.ContentFolder, "Fonts", "Jua-Regular.ttf")), 14);
+    private readonly SKFont _font =
+        new(SKTypeface.FromFile(Path.Combine(Repository.ContentFolder, "Fonts", "Jua-Regular.ttf")), 14);
 
     public ActDiagram(ActRecord act)
     {
         _map = act.Map;
-        _surface = SKSurface.Create(new SKImageInfo((_map.Columns + Margin) * CellPixels, (StageGrid.Rows + 2 * Margin) * CellPixels));
+        _surface = SKSurface.Create(
+            new SKImageInfo((_map.Columns + Margin) * CellPixels, (StageGrid.Rows + 2 * Margin) * CellPixels));
         Canvas.Clear(Paper);
         foreach (var mark in _map.Marks)
             DrawMark(mark);
@@ -32,7 +34,8 @@ internal sealed class ActDiagram : IDisposable
         DrawPath(act.Walk, His);
 
         // Until she has been replayed, her own run tells where she will be: it is twice as fast.
-        DrawTicks(act.Replay.Count > 0 ? act.Replay : [.. act.Run.SelectMany(place => new[] { place, place })], Hers, above: true);
+        var replay = act.Replay.Count > 0 ? act.Replay : [.. act.Run.SelectMany(place => new[] { place, place })];
+        DrawTicks(replay, Hers, above: true);
         DrawTicks(act.Walk, His, above: false);
     }
 
@@ -52,7 +55,8 @@ internal sealed class ActDiagram : IDisposable
         _font.Dispose();
     }
 
-    private static SKPoint ToPixels(float column, float row) => new((column + 1) * CellPixels, (StageGrid.Rows + Margin - row) * CellPixels);
+    private static SKPoint ToPixels(float column, float row) =>
+        new((column + 1) * CellPixels, (StageGrid.Rows + Margin - row) * CellPixels);
 
     private SKPaint Paint(SKColor color)
     {
@@ -72,8 +76,9 @@ internal sealed class ActDiagram : IDisposable
             { Kind: PORTAL or Timeball } => SKColors.Plum,
             _ => SKColors.LightSkyBlue,
         };
+        var square = SKRect.Create(ToPixels(column - 0.5f, row + 0.5f), new SKSize(CellPixels, CellPixels));
         if (fill is { } color)
-            Canvas.DrawRect(SKRect.Create(ToPixels(column - 0.5f, row + 0.5f), new SKSize(CellPixels, CellPixels)), Paint(color));
+            Canvas.DrawRect(square, Paint(color));
         if (mark.Sign.Kind != BOX)
             Write(mark.Character.ToString(), column, row, fill is null ? Ground : Ink);
     }

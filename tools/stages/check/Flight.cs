@@ -25,7 +25,8 @@ internal readonly record struct Flight(int Start, int End)
     }
 
     public string Describe(List<Vector2> path) =>
-        $"{ActRecord.Seconds(Start),5:F1} s  from {Short(path[Start])}  top {Short(path[Start..End].MaxBy(place => place.Y))}  to {Short(path[End])}";
+        $"{ActRecord.Seconds(Start),5:F1} s  from {Short(path[Start])}"
+        + $"  top {Short(path[Start..End].MaxBy(place => place.Y))}  to {Short(path[End])}";
 
     private static string Short(Vector2 place) => $"({place.X:F1}, {place.Y:F1})";
 

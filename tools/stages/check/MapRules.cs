@@ -42,8 +42,9 @@ public static class MapRules
         {
             foreach (var (other, otherKind) in second)
             {
+                var shift = cell.Step(StageGrid.Columns - other.Column, StageGrid.Rows - other.Row);
                 if (kind == otherKind)
-                    most = Math.Max(most, ++votes[StageGrid.Columns + cell.Column - other.Column, StageGrid.Rows + cell.Row - other.Row]);
+                    most = Math.Max(most, ++votes[shift.Column, shift.Row]);
             }
         }
         return (float)most / Math.Max(first.Count, second.Count);

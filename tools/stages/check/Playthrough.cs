@@ -49,7 +49,9 @@ internal sealed class Playthrough : IDisposable
         }
         catch (Exception failure) when (failure is ScriptException or UnmetConditionException)
         {
-            return failure.InnerException is null or FormatException ? failure.Message : $"{failure.Message}\n{failure.InnerException}";
+            return failure.InnerException is null or FormatException
+                ? failure.Message
+                : $"{failure.Message}\n{failure.InnerException}";
         }
     }
 

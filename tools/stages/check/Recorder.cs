@@ -31,6 +31,8 @@ internal sealed class Recorder(IEnumerable<ActMap> maps)
         if (Phase == RUNNER)
         {
             Current.Run.Add(her);
+            if (CurrentStage.IsFinale && Father is { IsActive: true } him)
+                Current.Walk.Add(PlaceOf(him)!.Value);
         }
         else if (Phase == GUARDIAN)
         {
@@ -44,10 +46,12 @@ internal sealed class Recorder(IEnumerable<ActMap> maps)
     public string Mishap()
     {
         var act = Current;
-        if (act.Walk.Count == 0)
+        if (act.Replay.Count == 0)
         {
             var stalled = act.Run.TakeLast(StalledFrames).All(place => place.X == act.Run[^1].X);
-            var what = stalled ? $"she stalled at {ActRecord.Describe(act.Run[^1])}" : $"she {Fall(act.Run)}";
+            var what = act.Walk is [.., { Y: < 0 }] ? $"he {Fall(act.Walk)}"
+                : stalled ? $"she stalled at {ActRecord.Describe(act.Run[^1])}"
+                : $"she {Fall(act.Run)}";
             return $"act {ActNumber}, her run, {ActRecord.Seconds(act.Run.Count):F1} s: {what}";
         }
 
@@ -59,7 +63,8 @@ internal sealed class Recorder(IEnumerable<ActMap> maps)
     }
 
     private static string Fall(List<Vector2> path) =>
-        $"fell or left the view at {ActRecord.Describe(path[^1])}, after leaving {ActRecord.Describe(path[Flight.In(path).LastOrDefault().Start])}";
+        $"fell or left the view at {ActRecord.Describe(path[^1])}, "
+        + $"after leaving {ActRecord.Describe(path[Flight.In(path).LastOrDefault().Start])}";
 
     private void BeginHisTurn()
     {
