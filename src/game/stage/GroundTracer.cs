@@ -48,7 +48,8 @@ internal sealed class GroundTracer
         }
     }
 
-    private static PointDir Turn(PointDir direction, int quartersLeft) => (PointDir)(((int)direction + quartersLeft + Sides) % Sides);
+    private static PointDir Turn(PointDir direction, int quartersLeft) =>
+        (PointDir)(((int)direction + quartersLeft + Sides) % Sides);
 
     private ColliderChker? FindBoxAtPosition(Vector2 cell) => _boxes.GetValueOrDefault(cell);
 

@@ -7,7 +7,8 @@ public sealed class GroundTests
 {
     private const int Side = 7;
 
-    private static readonly Vector2[] Cells = [.. Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side, i / Side) / 2)];
+    private static readonly Vector2[] Cells =
+        [.. Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side, i / Side) / 2)];
 
     [Fact]
     public void Every_box_is_solid_and_every_empty_cell_open_in_any_order_of_boxes() =>
@@ -39,7 +40,8 @@ public sealed class GroundTests
             from cell in row.Item.Index()
             where cell.Item == '#'
             select new Vector2(cell.Index, -row.Index) / 2);
-        Assert.Equal(vertices, string.Join(' ', ground.Select(group => string.Join('+', group.Paths.Select(path => path.Count)))));
+        Assert.Equal(
+            vertices, string.Join(' ', ground.Select(group => string.Join('+', group.Paths.Select(path => path.Count)))));
     }
 
     [Fact]

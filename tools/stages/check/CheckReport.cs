@@ -29,7 +29,8 @@ internal sealed class CheckReport(TextWriter output, bool showsFlights)
         var puzzles = tried.Count(isPuzzle => isPuzzle);
         var holds = checks.Count < StageId.All.Count || puzzles * 3 >= tried.Count * 2;
         if (tried.Count > 0)
-            output.WriteLine($"{(holds ? "" : "FAILED ")}rule 4: {puzzles} of {tried.Count} acts are puzzles; the game needs two thirds.");
+            output.WriteLine(
+                $"{(holds ? "" : "FAILED ")}rule 4: {puzzles} of {tried.Count} acts are puzzles; the game needs two thirds.");
         return holds;
     }
 

@@ -68,7 +68,7 @@ public static class MapRules
         if (CellOf(act, GOAL).Column == act.Columns)
             yield return "the goal must not be in the last column";
         if (before is not null && Math.Abs(CellOf(act, RUNNER).Row - CellOf(before, GOAL).Row) > LargestStep)
-            yield return $"she must start within {LargestStep} rows of the goal before, which is in row {CellOf(before, GOAL).Row}";
+            yield return $"she must start within {LargestStep} rows of the goal before, in row {CellOf(before, GOAL).Row}";
     }
 
     private static IEnumerable<string> PoolsOverrun(ActMap act, ActMap next) =>
