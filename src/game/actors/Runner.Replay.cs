@@ -104,10 +104,14 @@ public sealed partial class Runner
     {
         if (m_iIdx >= m_ListSavePos.Count)
         {
-            // The records end a step short of the goal. Physics carries her the rest of the way.
             bExitRewinder = true;
             m_RigidBody.GravityScale = GravityScale;
-            SpeedX = m_fMaxSpeed;
+
+            // The records end a step short of the goal. Left to run on, she could sail past one that she fell into.
+            if (_arrival is { } arrival)
+                LocalPosition = arrival;
+            else
+                SpeedX = m_fMaxSpeed;
         }
         else if (Time.Scale != 0)
         {

@@ -21,6 +21,9 @@ public sealed partial class Runner : Character
     /// <summary>The record to write next in her turn, and to show next in his.</summary>
     private int m_iIdx;
 
+    /// <summary>Where she met the goal, one step after her last record.</summary>
+    private Vector2? _arrival;
+
     private float m_fAccel = 0.05f;
     private float m_fMaxSpeed = RunSpeed;
 
@@ -123,11 +126,9 @@ public sealed partial class Runner : Character
                 case PLAYER_STATUS.GUARDIAN:
                     yield return Wait.For(Rewinder());
                     break;
-                case PLAYER_STATUS.WENNA_EXIT when CurrentStage.IsVehicleAct:
-                    m_RigidBody.Velocity = Vector2.Zero;
-                    break;
                 case PLAYER_STATUS.WENNA_EXIT:
-                    SpeedX = m_fMaxSpeed;
+                    _arrival ??= LocalPosition;
+                    m_RigidBody.Velocity = CurrentStage.IsVehicleAct ? Vector2.Zero : new Vector2(m_fMaxSpeed, SpeedY);
                     break;
                 default:
                     StandStill();

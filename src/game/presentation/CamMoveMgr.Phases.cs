@@ -165,7 +165,7 @@ public sealed partial class CamMoveMgr
         if (m_bFirstTuto)
             (m_camTutorial, m_bGuardianInCenter) = (CAM_TUTORIAL.ZOOMED, true);
         else
-            yield return Wait.For(DrawBack(PanSeconds, FATHER_WAIT, WideSize));
+            yield return Wait.For(DrawBack(PanSeconds, WideSize));
 
         while (Phase == FATHER_WAIT)
         {
@@ -174,12 +174,12 @@ public sealed partial class CamMoveMgr
         }
     }
 
-    /// <summary>Out to the wide view of them both, unless it is there already.</summary>
-    private IEnumerable<Wait> DrawBack(float seconds, PLAYER_STATUS phase, float framedForSize)
+    /// <summary>Out to the wide view of them both, unless it is there already. An early tap does not cut it short.</summary>
+    private IEnumerable<Wait> DrawBack(float seconds, float framedForSize)
     {
         if (_camera.Size == WideSize)
             yield break;
-        Run(CamToCenterOfRunnerAndGuardian(seconds, phase, framedForSize));
+        Run(CamToCenterOfRunnerAndGuardian(seconds, END, framedForSize));
         yield return Wait.For(CamZoomTarget(WideSize, seconds, END));
     }
 
@@ -210,7 +210,7 @@ public sealed partial class CamMoveMgr
         if (m_camTutorial == CAM_TUTORIAL.ZOOMING)
         {
             (m_camTutorial, m_bFromPortal) = (CAM_TUTORIAL.NOT_TUTORIAL, false);
-            return DrawBack(seconds: 3, GUARDIAN, framedForSize: 0);
+            return DrawBack(seconds: 3, framedForSize: 0);
         }
 
         var distance = Vector2.Distance(Her, Him);

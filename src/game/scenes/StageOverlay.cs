@@ -3,7 +3,7 @@ namespace WennasWay.Game;
 /// <summary>The GUI over a stage, from the back: story lines, buttons, the dim, and what shows over the dim.</summary>
 internal static class StageOverlay
 {
-    private const float HintY = -430;
+    private const float HintY = -560;
 
     /// <summary>Which pause menu a scene has.</summary>
     public enum Menu { None, BuiltIn, UserStage }
@@ -61,7 +61,7 @@ internal static class StageOverlay
         Reminder(Names.HisLook, "Start_Walk"));
 
     private static SceneObject Reminder(string name, string key) =>
-        Ui.Localized(name, key, Palette.Gold, size: 62, width: 2200).At(0, HintY - 125);
+        Ui.Localized(name, key, Palette.Gold, size: 62, width: 2200).At(0, HintY - 115);
 
     private static SceneObject WalkHint(string name, string key, string arrowKey, int side) => Ui.FadingPanel(name).With(
         Ui.Sprite("Half", "", Color.White.WithAlpha(0.1f), GuiRoot.Width / 2, GuiRoot.Height).At(side * GuiRoot.Width / 4, 0),

@@ -1,0 +1,108 @@
+using WennasWay.Tools;
+using WennasWay.Tools.Stages;
+
+namespace WennasWay.Tests.Game;
+
+/// <summary>The real game, with a few cells of map in place of a stage's acts.</summary>
+public sealed class Play : IDisposable
+{
+    private readonly DirectoryInfo _acts = Directory.CreateTempSubdirectory("wennas-way-acts-");
+
+    private Play(StageId stage, string[] maps)
+    {
+        var resources = Catalog.Create(Repository.ContentFolder);
+        resources.AddAlias("Stgs/", _acts.FullName + "/");
+        Driver = new GameDriver(options => options with { Resources = resources });
+        Driver.Engine.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
+
+        foreach (var act in stage.Acts)
+        {
+            var record = ActMap.Parse(maps[Math.Min(act.Number, maps.Length) - 1]);
+            File.WriteAllBytes(Path.Combine(_acts.FullName, Path.GetFileName(act.BakedFile)), StageFile.Write(record));
+        }
+        Driver.Open(stage);
+        Driver.Wait(3);
+    }
+
+    public GameDriver Driver { get; }
+
+    /// <summary>The names of the clips that have been played.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public GameMgr Manager => GameMgr.getInstance;
+    public PLAYER_STATUS Phase => CurrentStage.Phase;
+    public int Restarts => SceneStatus.getInstance.m_iRestartInThisStage;
+    public float TimeScale => Driver.Engine.Time.Scale;
+
+    /// <summary>Where she is in the current act.</summary>
+    public Vector2 Her => Act.Current.Daughter.LocalPosition;
+
+    public Vector2 Him => Act.Current.Father.LocalPosition;
+
+    /// <summary>A built-in stage behind its curtain. The last map stands for all further acts.</summary>
+    public static Play Stage(string stage, params string[] maps) => new(StageId.Parse(stage), maps);
+
+    /// <summary>The first act, with her just set off.</summary>
+    public static Play HerTurn(string map, string stage = "1-3") => Stage(stage, map).Start();
+
+    /// <summary>The first act, with him just in control, after she has run the stage without a jump.</summary>
+    public static Play FathersTurn(string map, string stage = "1-3") => HerTurn(map, stage).Await(PLAYER_STATUS.FATHER_WAIT).Start();
+
+    /// <summary>Waits for the start hint, taps, and waits for the dim to lift.</summary>
+    public Play Start()
+    {
+        Driver.Until(() => UIManager.getInstance.m_PlayStartPanel.Get<Panel>().Alpha == UIManager.Shown);
+        Driver.Tap(Key.Space);
+        Driver.TryUntil(() => UIManager.getInstance.Cover == UIManager.Clear && Phase != PLAYER_STATUS.CAM_TO_FATHER, frames: 60);
+        return this;
+    }
+
+    public Play Await(PLAYER_STATUS phase)
+    {
+        Driver.Until(() => Phase == phase, description: $"{phase}");
+        return this;
+    }
+
+    /// <summary>Holds a key until something is so.</summary>
+    public void Hold(Key key, Func<bool> until)
+    {
+        Driver.Down(key);
+        Driver.Until(until);
+        Driver.Up(key);
+    }
+
+    public void Pause()
+    {
+        Driver.Tap(Key.Escape);
+        Driver.Run(seconds: 0.4);
+    }
+
+    /// <summary>Restarts the act from the pause menu, up to the moment that time runs again.</summary>
+    public Play Retry(string button = "Retry")
+    {
+        var before = Restarts;
+        Pause();
+        Driver.Click(button);
+        Driver.Until(() => Restarts > before && TimeScale == 1);
+        return this;
+    }
+
+    public void HoldFastForward()
+    {
+        Driver.Point("FastForward_Dontmove");
+        Driver.Down(Key.Pointer);
+        Driver.Wait(2);
+    }
+
+    /// <summary>The current act's objects of a kind, from left to right.</summary>
+    public List<T> All<T>() where T : Component =>
+        [.. Act.Current.Object.SelfAndDescendants().Where(obj => obj.IsActive).Select(obj => obj.TryGet<T>()).OfType<T>().OrderBy(found => found.Position.X)];
+
+    public T Only<T>() where T : Component => Assert.Single(All<T>());
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        _acts.Delete(recursive: true);
+    }
+}
