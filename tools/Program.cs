@@ -10,5 +10,7 @@ var tools = new RootCommand("Tools for the developers of Wenna's Way.")
     PlayVerb.Create(),
     BakeVerb.Create(),
     CheckVerb.Create(),
+    ShotsVerb.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

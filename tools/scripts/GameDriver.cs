@@ -97,6 +97,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs the lines of a script.</summary>
     public void Play(string script) => new ScriptRunner(this, TextWriter.Null).Run(script);
 
+    /// <summary>Opens a stage and plays it through by its route.</summary>
+    public void PlayRoute(StageId stage) => new ScriptRunner(this, TextWriter.Null).RunFile(stage.RouteFile);
+
     /// <summary>Writes what the window would show now to a PNG file.</summary>
     public void Shot(string file)
     {

@@ -7,6 +7,7 @@ internal static class StageView
 {
     public static PLAYER_STATUS? Phase => SceneStatus.instance?.m_enPlayerStatus;
     public static int ActNumber => GameMgr.getInstance.m_iCurAct;
+    public static ActId ActId => new(new StageId(GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage), ActNumber);
     public static int? Restarts => SceneStatus.instance?.m_iRestartInThisStage;
     public static SceneObject? Daughter => Character(Names.Daughter);
     public static SceneObject? Father => Character(Names.Father);

@@ -12,6 +12,9 @@ public readonly record struct StageId(int Chapter, int Number)
         select new StageId(chapter, number)
     ];
 
+    /// <summary>Those that have a route.</summary>
+    public static IReadOnlyList<StageId> Routed => [.. All.Where(stage => File.Exists(stage.RouteFile))];
+
     public bool IsFinale => this == All[^1];
 
     public IReadOnlyList<ActId> Acts

@@ -44,6 +44,7 @@ public sealed class SceneObjectPool : Component
             Object.Active = false;
             Log.Info("destroy same sceneObjPool");
             instance.InstantiateJumpParticle();
+            instance.ExpectArt();
             return;
         }
 
@@ -56,6 +57,7 @@ public sealed class SceneObjectPool : Component
         Object.SurvivesSceneLoads = true;
         Log.Info("objectPooling sceneObjPool");
         ObjectPoolSetting();
+        ExpectArt();
     }
 
     private static string ResolutionFolder()
@@ -121,6 +123,14 @@ public sealed class SceneObjectPool : Component
         m_Interaction_Light = Resources.Skeleton($"{folder}/street_light/Street_light_SkeletonData");
         m_Interaction_Traffic = Resources.Skeleton($"{folder}/traffic_light/Traffic_light_SkeletonData");
     }
+
+    /// <summary>Has the window prepare the chapter's pictures during her run, so that his look is there at once.</summary>
+    private void ExpectArt() => Engine.Drawing.Expect(
+    [
+        .. m_sprite_wenna_Box, .. m_wenna_listTopDeco, .. m_wenna_listMidDeco, .. m_wenna_listDoor, .. m_wenna_listSpike,
+        .. m_sprite_father_Box, .. m_father_listTopDeco, .. m_father_listMidDeco, .. m_father_listDoor, .. m_father_listSpike,
+        .. m_father_listLayer06, .. m_father_listLayer07, .. m_father_listLayer10, m_father_Layer08, m_father_Layer09, m_father_Layer11,
+    ]);
 
     // The dust belongs to the scene, so every scene needs its own.
     private void InstantiateJumpParticle()

@@ -1,0 +1,43 @@
+namespace WennasWay.Tools;
+
+/// <summary>Watches one phase of a stage, and keeps the frame that shows the most different things.</summary>
+internal sealed class TellingMoment
+{
+    private const int FramesBetweenLooks = 10;
+
+    /// <summary>By then the camera has settled, and the start panel has gone.</summary>
+    private const int FramesToSettle = 120;
+
+    /// <summary>The middle of the view, where a thing is seen whole.</summary>
+    private static readonly Rect Middle = Rect.Around(View.Bounds.Centre, View.Bounds.Size * 0.8f);
+
+    private readonly GameDriver _game;
+    private readonly PLAYER_STATUS _phase;
+    private int _framesInPhase;
+    private int _bestScore;
+
+    public TellingMoment(GameDriver game, PLAYER_STATUS phase)
+    {
+        (_game, _phase) = (game, phase);
+        game.Advanced += Look;
+    }
+
+    /// <summary>Null if the stage never had that phase.</summary>
+    public DrawList? Best { get; private set; }
+
+    private void Look()
+    {
+        _framesInPhase = StageView.Phase == _phase ? _framesInPhase + 1 : 0;
+        if (_framesInPhase < FramesToSettle || _framesInPhase % FramesBetweenLooks != 0)
+            return;
+
+        var frame = new DrawList();
+        _game.Engine.Draw(frame);
+        var score = frame.Commands.ToArray()
+            .Where(command => command.Tint.A >= 1 && Middle.Contains(Vector2.Transform(command.Area.Centre, command.ToView)))
+            .DistinctBy(command => command.Image)
+            .Count();
+        if (score > _bestScore)
+            (Best, _bestScore) = (frame, score);
+    }
+}
