@@ -25,10 +25,13 @@ public static class Catalog
         resources.AddTemplate(UIPhoto.CompleteEffect, AlbumScreen.CompleteEffect);
 
         Prefabs.AddTo(resources);
+        EditorTemplates.AddTo(resources);
 
         StageScenes.AddTo(resources);
         resources.AddScene(SceneNames.Main, MainMenuScene.Build);
         resources.AddScene(SceneNames.SelectStage, StageListScene.Build);
+        resources.AddScene(SceneNames.MapList, MapListLayout.Build);
+        resources.AddScene(SceneNames.MapTool, EditorScene.Build);
 
         return resources;
     }

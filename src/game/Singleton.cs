@@ -12,6 +12,16 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         ?? Scenes.FindAll<T>().FirstOrDefault()
         ?? Scenes.Add(new SceneObject(typeof(T).Name, new T())).Get<T>();
 
+    /// <summary>The registered manager, else one made from a template and named for its class.</summary>
+    protected static T EnsureExists(string templatePath)
+    {
+        if (instance is { } existing)
+            return existing;
+        var made = Resources.Template(templatePath).Build();
+        made.Name = typeof(T).Name;
+        return Scenes.Add(made).Get<T>();
+    }
+
     protected sealed override void OnCreate()
     {
         if (instance is not null)

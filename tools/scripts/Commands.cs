@@ -9,6 +9,8 @@ internal static class Commands
     private static readonly Dictionary<string, Action<ScriptRunner, string>> All = new()
     {
         ["stage"] = (script, stage) => script.Game.Open(StageId.Parse(stage)),
+        ["user"] = (script, file) => script.Game.PlayUserStage(Unquote(file)),
+        ["edit"] = (script, file) => script.Game.Edit(file == "" ? null : Unquote(file)),
         ["wait"] = (script, frames) => script.Game.Wait(int.Parse(frames, CultureInfo.InvariantCulture)),
         ["down"] = (script, key) => script.Game.Down(ParseKey(key)),
         ["up"] = (script, key) => script.Game.Up(ParseKey(key)),

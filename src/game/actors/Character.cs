@@ -67,7 +67,12 @@ public abstract class Character : Component
     protected Collider? Probe(float offset, Predicate<Collider> counts)
     {
         Engine.Physics.CastAll(Position + new Vector2(offset, 0), -Vector2.UnitY, ProbeLength, _hits);
-        return _hits.Find(counts);
+        foreach (var hit in _hits)
+        {
+            if (counts(hit) && !hit.Ignores(Get<Collider>()))
+                return hit;
+        }
+        return null;
     }
 
     /// <summary>The puff of dust and the sound of a landing.</summary>

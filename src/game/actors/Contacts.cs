@@ -10,6 +10,6 @@ public static class Contacts
 
         public bool IsFather => collider.Object.Name == Names.Father;
         public bool IsCharacter => collider.IsDaughter || collider.IsFather;
-        public bool IsGround => collider is OutlineCollider;
+        public bool IsGround => collider is OutlineCollider || collider.Object.TryGet<ColliderChker>() is not null;
     }
 }

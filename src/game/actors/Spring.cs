@@ -39,7 +39,7 @@ public sealed class Spring : Component
         if (direction is null)
             Log.Error("Spring Dir Error");
         m_dir = direction ?? SPRING_DIR.UP;
-        Object[1].Active = direction == SPRING_DIR.UP;
+        Object[1].Active = direction == SPRING_DIR.UP || CurrentStage.IsEditor;
 
         if (!CurrentStage.IsEditor)
             Mount(direction);

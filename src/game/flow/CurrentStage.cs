@@ -25,7 +25,7 @@ public static class CurrentStage
     public static bool IsTutorial => Is(chapter: 1, stage: 1);
 
     /// <summary>The stage's objects act: always, except in the editor between play tests.</summary>
-    public static bool IsInPlay => !IsEditor;
+    public static bool IsInPlay => !IsEditor || MapToolMgr.getInstance.m_bNowPlaying;
 
     public static bool IsLastAct => Game.m_iCurAct == Game.m_ListStage_string.Count;
 

@@ -11,7 +11,7 @@ public sealed partial class GameMgr
     /// <summary>She, or her replay, has reached the current act's goal.</summary>
     public void Clear()
     {
-        if (!CurrentStage.IsBuiltIn)
+        if (EndsPlayTest() || !CurrentStage.IsBuiltIn)
             return;
 
         if (Act.Current.Photo is { IsTouched: true } photo)

@@ -8,6 +8,9 @@ public sealed partial class GameMgr
     /// <summary>A failure has ended the turn.</summary>
     public void GameOver()
     {
+        if (EndsPlayTest())
+            return;
+
         // The black fade waits for the overlay to be clear, which under a tutorial's dim it would never be.
         Overlay.ClearDim();
         EffectManager.getInstance.RunFadeEffect(true, EffectManager.RestartSpeed, PLAYER_STATUS.WENNA_ENTER);
@@ -17,6 +20,9 @@ public sealed partial class GameMgr
     /// <summary>The screen is black. WENNA_ENTER leaves it to the phase whose turn restarts.</summary>
     public void BlackOut(PLAYER_STATUS playerStatus)
     {
+        if (EndsPlayTest())
+            return;
+
         SetTrails(-1);
         var decisive = playerStatus == PLAYER_STATUS.WENNA_ENTER ? CurrentStage.Phase : playerStatus;
         if (decisive is PLAYER_STATUS.GUARDIAN or PLAYER_STATUS.WENNA_CRASH || CurrentStage.Phase == PLAYER_STATUS.FATHER_WAIT)
@@ -30,6 +36,13 @@ public sealed partial class GameMgr
     {
         Overlay.ResumeTime();
         RunInStage(TrailReset());
+    }
+
+    /// <summary>The editor has no restarts and no clear: there, the play test stops instead.</summary>
+    private static bool EndsPlayTest()
+    {
+        MapToolMgr.instance?.Play(false);
+        return CurrentStage.IsEditor;
     }
 
     private static IEnumerable<Wait> TrailReset()

@@ -5,14 +5,7 @@ namespace WennasWay.Game;
 public sealed partial class GameMgr
 {
     /// <summary>The manager, made from its template if the game has none yet.</summary>
-    public static GameMgr EnsureExists()
-    {
-        if (instance is { } existing)
-            return existing;
-        var made = Resources.Template(TemplatePath).Build();
-        made.Name = nameof(GameMgr);
-        return Scenes.Add(made).Get<GameMgr>();
-    }
+    public static GameMgr EnsureExists() => EnsureExists(TemplatePath);
 
     internal static SceneObject BuildTemplate() => new(nameof(GameMgr), new CloudMgr(), new PcSettings(), new GameMgr
     {

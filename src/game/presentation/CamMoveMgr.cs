@@ -41,6 +41,9 @@ public sealed partial class CamMoveMgr : Component
     private SceneObject m_RunnerTransform = null!;
     private SceneObject m_GuardianTransform = null!;
 
+    /// <summary>From her to where it looks when she is about to start.</summary>
+    public static Vector2 StartOffset => new(0.2f, m_fRunnerYPosFixer);
+
     private Vector2 Her => m_RunnerTransform.Position;
     private Vector2 Him => m_GuardianTransform.Position;
 
@@ -84,7 +87,7 @@ public sealed partial class CamMoveMgr : Component
     /// <summary>Onto her at her start.</summary>
     public void RunnerRestartCam()
     {
-        FrameOn(Her + new Vector2(0.2f, m_fRunnerYPosFixer));
+        FrameOn(Her + StartOffset);
         RunnerMaintainYPos();
     }
 

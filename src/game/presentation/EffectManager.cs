@@ -27,6 +27,13 @@ public sealed class EffectManager : Singleton<EffectManager>
         fadeEffect = Run(FadeEffect(bOn, fFadeSpeed, playerStatus));
     }
 
+    /// <summary>Clears the screen at once, and tells no one.</summary>
+    public void Cancel()
+    {
+        fadeEffect?.Stop();
+        Darkness = 0;
+    }
+
     private IEnumerable<Wait> FadeEffect(bool bOn, float fFadeSpeed, PLAYER_STATUS playerStatus)
     {
         if (bOn)

@@ -6,6 +6,8 @@ namespace WennasWay.Game;
 /// <summary>The scenes in which a stage is played, and the parts that the editor shares with them.</summary>
 internal static class StageScenes
 {
+    public const int TopDecorations = 8;
+
     /// <summary>Just below the lowest view of her run.</summary>
     private const float KillHeight = -5.4f;
 
@@ -31,7 +33,7 @@ internal static class StageScenes
             m_iLayer06Num = Backdrop.Variants,
             m_iLayer07Num = Backdrop.Variants,
             m_iLayer10Num = Backdrop.Variants,
-            m_iTopDecoNum = 8,
+            m_iTopDecoNum = TopDecorations,
             m_iMidDecoNum = 4,
         }),
         new SceneObject(nameof(EffectManager), new EffectManager()),

@@ -8,6 +8,9 @@ public sealed class BoxDeco : Component
     public int m_iTopDecoIdx;
     public int m_iMidDecoIdx;
 
+    /// <summary>How far above the middle of its cell a picture is centred when it stands on the ground.</summary>
+    public static float LiftOf(Picture picture) => picture.Bounds.Size.Y / Image.UnitsPerWorldUnit / 2 - HalfCell;
+
     protected override void OnStart()
     {
         var isTop = Object.Name != Names.MidDeco;
@@ -32,7 +35,7 @@ public sealed class BoxDeco : Component
         if (picture is null)
             return;
         Get<SpriteRenderer>().Picture = picture;
-        Position += new Vector2(0, picture.Bounds.Size.Y / Image.UnitsPerWorldUnit / 2 - HalfCell);
+        Position += new Vector2(0, LiftOf(picture));
     }
 
     private void PickMark()

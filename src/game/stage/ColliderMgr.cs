@@ -8,9 +8,6 @@ public sealed class ColliderMgr : Singleton<ColliderMgr>
 
     public const string TemplatePath = "Prefabs/Objects/PolyCollider";
 
-    private readonly List<SceneObject> _lastColliders = [];
-    private SceneObject? _lastTraced;
-
     private static SceneObject Boxes => Act.Current.Boxes;
 
     public static SceneObject PolyCollider() => new("PolyCollider", new OutlineCollider());
@@ -18,24 +15,17 @@ public sealed class ColliderMgr : Singleton<ColliderMgr>
     /// <summary>Traces the current act. The colliders of earlier acts stay.</summary>
     public void CheckAllBoxes()
     {
-        // The editor traces the same boxes again and again, and some may have been erased in between.
-        if (_lastTraced == Boxes)
-            _lastColliders.ForEach(stale => stale.Inactive().Destroy());
-        _lastColliders.Clear();
-        _lastTraced = Boxes;
-
         foreach (var paths in new GroundTracer(ClearedBoxes().Where(box => box.IsGround)).TraceGroups())
         {
             var ground = Resources.Template(TemplatePath).Instantiate(Scenes[GroupName], Vector2.Zero);
             paths.ForEach(ground.Get<OutlineCollider>().AddPath);
-            _lastColliders.Add(ground);
         }
     }
 
     public void DisableAllCollider()
     {
         foreach (var ground in Scenes[GroupName].Children)
-            ground.Active = false;
+            ground.Inactive().Destroy();
         ClearedBoxes();
     }
 

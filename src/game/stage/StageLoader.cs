@@ -18,8 +18,11 @@ public sealed partial class StageLoader : Singleton<StageLoader>
     /// <summary>Reads a built-in act or a user stage, and builds it if its turn has come. False if it is missing or unfit.</summary>
     public bool LoadStage(string strFileName)
     {
-        var bytes = CurrentStage.IsBuiltIn ? Resources.Bytes("Stgs/" + strFileName) : ReadUserFile(strFileName);
-        if (bytes is null || StageFile.Read(bytes) is not { IsPlayable: true } record)
+        if (m_bMaptool)
+            return MapToolMgr.getInstance.Open(strFileName);
+
+        var record = m_bStageLoader ? UserStages.Read(strFileName) : StageFile.Read(Resources.Bytes("Stgs/" + strFileName) ?? []);
+        if (record is not { IsPlayable: true })
             return false;
 
         if (CurrentStage.IsBuiltIn)
@@ -78,14 +81,6 @@ public sealed partial class StageLoader : Singleton<StageLoader>
                 Log.Error($"The built-in act {ActName(chapter, stage, act)} is missing or damaged.");
         }
         objPool.MemoryPoolCreate();
-    }
-
-    private static byte[]? ReadUserFile(string fileName)
-    {
-        var bytes = Engine.Files.Read(Path.Combine(Engine.Files.StagesFolder, fileName));
-        if (bytes is null)
-            Log.Info("Cant Find File");
-        return bytes;
     }
 
     // Each chapter's road begins where the last one's vehicle set her down; a memory stage comes before it in all but the last.

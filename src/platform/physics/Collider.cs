@@ -59,9 +59,11 @@ public abstract class Collider : Component
         Reshape();
     }
 
+    public bool Ignores(Collider other) => _ignored?.Contains(other) == true;
+
     internal bool CanTouch(Collider other) =>
         Object != other.Object
-        && _ignored?.Contains(other) != true
+        && !Ignores(other)
         && (!IsDecoration || other.IsFixedAndSolid)
         && (!other.IsDecoration || IsFixedAndSolid);
 

@@ -4,9 +4,11 @@ namespace WennasWay.Game;
 public sealed class AchievementsScreen : Component
 {
     private const int Depth = 500;
-    private const int RowsPerColumn = 10;
-    private const float RowHeight = 108;
-    private const float ColumnWidth = 1130;
+    private const int RowsPerColumn = 7;
+    private const float RowHeight = 162;
+    private const float ColumnWidth = 830;
+    private const float BadgeSize = 150;
+    private const float TextWidth = 620;
 
     /// <summary>While it is, the keys are not meant for the screen under it.</summary>
     public static bool IsOpen => Scenes.Find(nameof(AchievementsScreen)) is not null;
@@ -25,22 +27,24 @@ public sealed class AchievementsScreen : Component
         var all = Enum.GetValues<Achievement>();
         return Ui.Panel(nameof(AchievementsScreen), depth: Depth).With(screen).With(
             Ui.Cover("Dim", Palette.Ink.WithAlpha(0.6f)).With(new HitArea()),
-            Ui.Card("Card", 2440, 1420),
-            Ui.Localized("Title", "Achievements_Title", Palette.Green, Ui.TitleSize, width: 1200).At(0, 575),
-            Ui.Label("Count", $"{Achievements.UnlockedCount} / {all.Length}", Palette.Coral).At(-1000, 575),
-            Ui.IconButton("CloseAchievements", "close", new ClickAction(screen.Close)).At(1070, 575),
-            new SceneObject("Rows").At(-ColumnWidth + 70, 390).With(all.Select(Row)));
+            Ui.Card("Card", 2620, 1440),
+            Ui.Localized("Title", "Achievements_Title", Palette.Green, Ui.TitleSize, width: 1200).At(0, 585),
+            Ui.Label("Count", $"{Achievements.UnlockedCount} / {all.Length}", Palette.Coral).At(-1100, 585),
+            Ui.IconButton("CloseAchievements", "close", new ClickAction(screen.Close)).At(1160, 585),
+            new SceneObject("Rows").At(-1160, 385).With(all.Select(Row)));
     }
 
     private static SceneObject Row(Achievement achievement, int index)
     {
         var (column, row) = Math.DivRem(index, RowsPerColumn);
         var isWon = Achievements.IsUnlocked(achievement);
-        return new SceneObject(Achievements.IdOf(achievement)).At(column * ColumnWidth, -row * RowHeight).With(
-            Ui.Sprite("Disc", "circle", isWon ? Palette.Gold : Palette.Sand, 90),
-            Ui.Sprite("Icon", isWon ? "trophy" : "lock", isWon ? Palette.Ink : Palette.Sage, 54),
-            Ui.Label("Text", Describe(achievement), Palette.Ink.WithAlpha(isWon ? 1 : 0.55f), Ui.SmallSize,
-                width: ColumnWidth - 170, pivot: Pivots.Left).At(72, 0));
+        var id = Achievements.IdOf(achievement);
+        var badge = Ui.Sprite("Badge", $"Sprites/Menu/Achievements#{id}", Color.White.WithAlpha(isWon ? 1 : 0.5f), BadgeSize);
+        badge.Get<GuiSprite>().IsGray = !isWon;
+        return new SceneObject(id).At(column * ColumnWidth, -row * RowHeight).With(
+            badge,
+            Ui.Localized("Name", id, isWon ? Palette.Coral : Palette.Ink, Ui.SmallSize, TextWidth, pivot: Pivots.Left).At(100, 32),
+            Ui.Label("Text", Describe(achievement), Palette.Ink.WithAlpha(0.7f), size: 42, TextWidth, pivot: Pivots.Left).At(100, -28));
     }
 
     private static string Describe(Achievement achievement) => achievement switch

@@ -112,6 +112,16 @@ public sealed partial class UIManager : Singleton<UIManager>
         HideHints();
     }
 
+    /// <summary>Takes everything off the screen at once, as when the editor's play test stops.</summary>
+    public void Dismiss()
+    {
+        StopRoutines();
+        HideControls();
+        m_PlayStartAlpha.Reset();
+        m_InfoPanel.Get<AlphaTween>().SkipToEnd();
+        (Cover, m_PlayStartAlpha.Enabled) = (Clear, false);
+    }
+
     /// <summary>The hand-over: to white, under which his turn is made ready.</summary>
     public void StageEnd()
     {

@@ -21,6 +21,12 @@ public sealed class TextFloat_Pos : Component
 
     private void CreateUI()
     {
+        if (!CurrentStage.IsInPlay)
+        {
+            Scenes[Names.FloatingTexts].With(m_objFloatUI = EditedText.Build(this));
+            return;
+        }
+
         m_objFloatUI = ObjectPool.getInstance.m_TextFloat_UI.Build();
         m_objFloatUI.Get<WorldFollower>().Target = Object;
         var text = m_objFloatUI[0].Get<TextFloat_UI>();

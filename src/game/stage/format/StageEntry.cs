@@ -5,7 +5,7 @@ namespace WennasWay.Game;
 /// <summary>One entry of a <see cref="Stage"/>, taken apart: "x/y", and after a "$" whatever its kind needs.</summary>
 public readonly record struct StageEntry
 {
-    private const int PropCount = 5;
+    public const int PropCount = 5;
 
     /// <summary>Twice the grid's size: room for any act and its floors, and none for absurd ones.</summary>
     private static readonly Vector2 Reach = new Vector2(StageGrid.Columns, StageGrid.Rows) * StageGrid.CellSize * 2;

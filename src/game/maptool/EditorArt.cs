@@ -1,0 +1,29 @@
+namespace WennasWay.Game;
+
+/// <summary>The pictures and pieces that the editor and the map list share.</summary>
+internal static class EditorArt
+{
+    public static string Path(string picture) => $"Sprites/Editor#{picture}";
+
+    /// <summary>The figure of a prop as the player's stages have it, and whether it hangs from the ceiling.</summary>
+    public static (Skeleton Figure, bool Hangs) Prop(int variant)
+    {
+        var (name, hangs) = variant switch
+        {
+            0 => ("bird/Bird", false),
+            1 or 2 => ("street_light/Street_light", variant == 2),
+            _ => ("traffic_light/Traffic_light", variant == 4),
+        };
+        var figure = Pieces.Animated($"CH01_object/{name}", "00", Layers.Scenery);
+        figure.Skin = hangs ? "wenna_02" : "wenna_01";
+        return (figure, hangs);
+    }
+
+    /// <summary>A coloured disc with a cream icon as its child 0.</summary>
+    public static SceneObject RoundButton(string name, string icon, Component action, Color color, float size)
+    {
+        var button = Ui.IconButton(name, icon, action, size);
+        (button.Get<GuiSprite>().Color, button[0].Get<GuiSprite>().Color) = (color, Palette.Cream);
+        return button;
+    }
+}

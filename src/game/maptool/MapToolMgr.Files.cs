@@ -1,0 +1,58 @@
+namespace WennasWay.Game;
+
+public sealed partial class MapToolMgr
+{
+    /// <summary>The x of the first column, where an opened stage's leftmost object goes.</summary>
+    private static readonly float FirstColumnX = GridMgr.IdxPos(0).X;
+
+    /// <summary>The name in the toolbar.</summary>
+    public static TextInput MapName => Scenes[MapNameInput].Get<TextInput>();
+
+    /// <summary>Whether the map has both characters and a goal. If not, a message names the first that is missing.</summary>
+    public bool CheckEssentials() =>
+        Require(m_bRunnerOn, "Runner Need!") && Require(m_bGuardianOn, "Guardian Need!") && Require(m_bGoalOn, "Goal Need!");
+
+    /// <summary>Writes the map under a name, and tells the user how that went.</summary>
+    public bool Save(string name)
+    {
+        LeaveLinkTool();
+        name = name.Trim();
+        if (!CheckEssentials() || !Require(name != "", "MapName Need!") || !Require(UserStages.IsUsableName(name), "Editor_BadName"))
+            return false;
+
+        var fileName = name + UserStages.ExtensionOf(MapListMgr.instance?.m_SaveForm ?? SAVE_FORM.STG);
+        if (MapListMgr.instance is not null)
+            Log.Info(UserStages.PathOf(fileName));
+        if (!Require(UserStages.Write(fileName, new Stage(IndexTag.Describe(m_listObjects), Log)), "Editor_SaveFailed"))
+            return false;
+
+        MapToolErrMsg.Show("Save Colmplete!", isGoodNews: true);
+        return true;
+    }
+
+    /// <summary>Replaces the map by a file's. A file that cannot be edited gets a message, and changes nothing.</summary>
+    public bool Open(string fileName)
+    {
+        var stage = UserStages.Read(fileName);
+        if (!Require(stage is not null && FitsGrid(stage), "Editor_BadFile"))
+            return false;
+
+        Rebuild(stage!, FirstColumnX);
+        EditorCamera.LookAt(FirstColumnX);
+        return true;
+    }
+
+    private static bool Require(bool condition, string complaintKey)
+    {
+        if (!condition)
+            MapToolErrMsg.Show(complaintKey);
+        return condition;
+    }
+
+    /// <summary>Floor blocks alone may lie below the grid. Entries that cannot be read are left out, as in play.</summary>
+    private static bool FitsGrid(Stage stage) => Enum.GetValues<OBJECT_ID>()
+        .Where(kind => kind != OBJECT_ID.END)
+        .All(kind => stage.Entries(kind).All(text =>
+            !StageEntry.TryParse(text, kind, out var entry)
+            || GridMgr.Contains(new Vector2(entry.Position.X + FirstColumnX, kind == OBJECT_ID.FLOOR ? 0 : entry.Position.Y))));
+}

@@ -1,0 +1,120 @@
+namespace WennasWay.Game;
+
+// A link takes two steps: a mini button chooses the owner and a link tool; a click places the other half, which is
+// provisional until it is confirmed.
+public sealed partial class MapToolMgr
+{
+    /// <summary>The owners of the link in the making: one door or portal, or any number of boxes.</summary>
+    private readonly List<EditorHandle> _linkOwners = [];
+
+    private readonly List<DestroyWhenCurprefChged> _provisional = [];
+    private EditorHandle? _selected;
+
+    /// <summary>The switch being linked is a key, and not a hold switch.</summary>
+    public bool m_bThisIsKey { get; set; }
+
+    public bool IsLinking => _linkOwners.Count > 0;
+
+    /// <summary>Starts a link with a palette object's tool. Further boxes may join one for move orders.</summary>
+    public void BeginLink(EditorHandle owner, string paletteObject)
+    {
+        if (!IsLinking)
+            DrawBtn.Choose(paletteObject);
+        if (!_linkOwners.Contains(owner))
+            _linkOwners.Add(owner);
+        owner.ShowsBorder = true;
+    }
+
+    public void ConfirmLink()
+    {
+        _provisional.ForEach(guard => guard.Release());
+        _provisional.Clear();
+        LeaveLinkTool();
+    }
+
+    /// <summary>Drops the selection and what is provisional, and goes back to the tools that the link began from.</summary>
+    private void LeaveLinkTool()
+    {
+        if (IsLinking)
+            DrawBtn.Choose(m_CurPref == EditorTool.MoveOrder ? PaletteNames.Boxes : PaletteNames.Doors);
+        else
+            Select(null);
+    }
+
+    private void EndLink()
+    {
+        DropProvisional();
+        _linkOwners.ForEach(owner => owner.ShowsBorder = false);
+        _linkOwners.Clear();
+        Select(null);
+    }
+
+    private void DropProvisional()
+    {
+        _provisional.ForEach(guard => guard.Discard());
+        _provisional.Clear();
+        MiniButtons.Clear();
+    }
+
+    private void Select(EditorHandle? handle)
+    {
+        _selected?.ShowsBorder = false;
+        MiniButtons.Clear();
+        _selected = handle;
+        handle?.Select();
+    }
+
+    private EditorHandle? HandleAt(int cell) =>
+        m_listObjects.Find(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell))?.m_Object.TryGet<EditorHandle>();
+
+    /// <summary>Whether a press goes to choosing an object, or to letting go of one, and not to the tool.</summary>
+    private bool PressSelects(int cell)
+    {
+        if (IsLinking || m_CurPref is null)
+            return false;
+
+        var (handle, hadSelection) = (HandleAt(cell), _selected is not null);
+        var box = handle is BoxMaptool { IsBox: true } found ? found : null;
+        if (box is not null && m_CurPref == EditorTool.MoveOrder)
+        {
+            box.PressMoveBtn();
+            return true;
+        }
+
+        // Boxes answer to the second button only, so that painting over them goes on undisturbed.
+        Select(box is null && m_CurPref != EditorTool.Text ? handle : null);
+        return hadSelection || _selected is not null;
+    }
+
+    private void PressSecondButton(int cell)
+    {
+        if (!IsLinking)
+            Select(HandleAt(cell));
+        else if (m_CurPref == EditorTool.MoveOrder && HandleAt(cell) is BoxMaptool { IsBox: true } box)
+            box.PressMoveBtn();
+    }
+
+    /// <summary>Places the other half for each owner. Several keep their places around the middle one.</summary>
+    private void DrawLink(EditorTool tool, int cell)
+    {
+        var middle = _linkOwners[_linkOwners.Count / 2];
+        var places = _linkOwners.ConvertAll(owner => GridMgr.IdxPos(cell) + owner.Position - middle.Position);
+        if (!places.TrueForAll(GridMgr.Contains))
+            return;
+
+        DropProvisional();
+        foreach (var (owner, place) in _linkOwners.Zip(places))
+        {
+            DeleteBeforeSameOne(owner.Object, tool.Kind);
+            var entry = new StageEntry { Position = place, IsHold = !m_bThisIsKey, Skin = owner.Object.TryGet<Skeleton>()?.Skin ?? "" };
+            var half = Place(tool.Kind, entry, owner.Object);
+            _provisional.Add(half.Add(new DestroyWhenCurprefChged(tool)));
+            if (owner == middle)
+                MiniButtons.Make(MiniButtons.Confirm, half);
+        }
+    }
+
+    /// <summary>An owner has one switch, exit or move order, so a new one replaces the old.</summary>
+    private void DeleteBeforeSameOne(SceneObject owner, OBJECT_ID kind) =>
+        m_listObjects.FindAll(tag => tag.m_objID == kind && tag.Owner == owner).ForEach(tag => Remove(tag.m_Object));
+}

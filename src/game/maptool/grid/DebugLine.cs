@@ -1,0 +1,19 @@
+namespace WennasWay.Game;
+
+/// <summary>One line of the editor's grid.</summary>
+public sealed class DebugLine : Component
+{
+    public const string TemplatePath = "Prefabs/Objects/Debug/DebugLine";
+
+    private const float Thickness = 0.02f;
+
+    public void Init(bool bVertical, Vector2 gridExtent, Color color)
+    {
+        var line = Get<RectRenderer>();
+        line.Size = bVertical ? gridExtent with { X = Thickness } : gridExtent with { Y = Thickness };
+        line.Color = color;
+    }
+
+    internal static SceneObject Build() =>
+        new(nameof(DebugLine), new DebugLine(), new RectRenderer(0, 0) { Layer = Layers.Backdrop, Order = 1 });
+}

@@ -1,0 +1,64 @@
+namespace WennasWay.Game;
+
+/// <summary>What the editor adds to the objects that the game itself is made of: handles, borders, lines and previews.</summary>
+internal static class EditorMarks
+{
+    private const float PreviewAlpha = 0.6f;
+    private const float Pixel = 0.01f;
+
+    /// <summary>In the editor a decoration or prop is only a number. A faint picture shows what it will be.</summary>
+    public static void AddPreview(SceneObject obj)
+    {
+        var faint = Color.White.WithAlpha(PreviewAlpha);
+        if (obj.TryGet<BoxDeco>() is { } deco && SceneObjectPool.getInstance.m_wenna_listTopDeco.ElementAtOrDefault(deco.m_iTopDecoIdx) is { } picture)
+        {
+            obj.With(new SceneObject("Preview", new SpriteRenderer { Picture = picture, Color = faint, Layer = Layers.Scenery })
+                .At(0, BoxDeco.LiftOf(picture)));
+        }
+        else if (obj.TryGet<InteractionProp>() is { } prop)
+        {
+            var (figure, hangs) = EditorArt.Prop(prop.m_iPropIdx);
+            figure.Color = faint;
+            obj.With(new SceneObject("Preview", figure).At(0, (hangs ? 1 : -1) * StageGrid.CellSize / 2));
+        }
+    }
+
+    public static void AddForEditing(IndexTag tag)
+    {
+        var obj = tag.m_Object;
+        switch (tag.m_objID)
+        {
+            case OBJECT_ID.RUNNER or OBJECT_ID.GUARDIAN:
+                (obj.Get<Body>().IsKinematic, obj.Get<TrailRenderer>().Visible) = (true, false);
+                break;
+            case OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR:
+                obj.Add(new DoorMaptool(tag.m_objID == OBJECT_ID.R_DOOR, DoorBorder(obj[0][Names.DoorBorder])));
+                break;
+            case OBJECT_ID.TEXTFLOAT:
+                obj.Add(Mark("text_pin"));
+                break;
+            case OBJECT_ID.MOVEORDER:
+                obj.Add(Mark("destination"));
+                break;
+        }
+
+        if (obj.FindChild(Names.BoxBorder) is { } border)
+            obj.Add(new BoxMaptool(tag, border.With(Mark("cell_frame", Palette.Coral))));
+
+        if (tag.m_objID is OBJECT_ID.PORTAL or OBJECT_ID.MOVEORDER or OBJECT_ID.R_SWITCH or OBJECT_ID.G_SWITCH)
+        {
+            var line = new RectRenderer(0, 0) { Color = Palette.Coral.WithAlpha(0.45f), Layer = Layers.Trail };
+            obj.With(new SceneObject("Line", line, new MoveLine(tag)));
+        }
+    }
+
+    public static SpriteRenderer Mark(string picture, Color? color = null) =>
+        new(EditorArt.Path(picture)) { Color = color ?? Color.White, Layer = Layers.FrontObj };
+
+    private static SceneObject DoorBorder(SceneObject border)
+    {
+        return border.With(new BorderColor()).With(Piece().At(-0.25f, 0), Piece().Scaled(55, 5), Piece().At(0.25f, 0), Piece().Scaled(55, 5));
+
+        static SceneObject Piece() => new("Piece", new RectRenderer(Pixel, Pixel) { Color = Palette.Coral, Layer = Layers.FrontObj });
+    }
+}

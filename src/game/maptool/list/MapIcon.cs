@@ -1,0 +1,14 @@
+namespace WennasWay.Game;
+
+/// <summary>The caption of a stage's icon, which knows the stage's file.</summary>
+public sealed class MapIcon : Component
+{
+    public string m_strName { get; private set; } = "";
+    public string m_strExtension { get; private set; } = "";
+
+    public void Show(string fileName)
+    {
+        (m_strName, m_strExtension) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+        Get<Label>().Text = m_strName;
+    }
+}

@@ -1,0 +1,77 @@
+namespace WennasWay.Game;
+
+/// <summary>Marks where a box goes. In the play test it shuttles the box there and back, and rewinds with her.</summary>
+public sealed class MoveOrder : Component
+{
+    private const float m_fSpeed = 37.5f;
+    private const float m_fAccel = m_fSpeed / (100 - 1.1f * m_fSpeed);
+    private const float Arrived = 0.01f;
+
+    private readonly List<Vector2> m_ListPos = [];
+    private Vector2 OrigPos;
+    private Vector2 DestPos;
+
+    /// <summary>Along the current leg, in units a second for each second of a frame.</summary>
+    private float m_fCurSpeed;
+
+    private bool m_bToDest;
+    private bool m_bReachMaxSpeed;
+    private float m_fReachMaxSpeedDistance;
+
+    public SceneObject? m_objOwner { get; set; }
+
+    /// <summary>Sets the box going. It moves for as long as this order lasts.</summary>
+    public void StartShuttle()
+    {
+        if (!m_objOwner.Exists())
+        {
+            Log.Error("Cant find Owner");
+            return;
+        }
+        if (m_objOwner.TryGet<Collider>() is null)
+            m_objOwner.Add(EditorTemplates.OwnCollider());
+
+        (OrigPos, DestPos, m_bToDest) = (m_objOwner.Position, Position, true);
+        if (OrigPos != DestPos && m_objOwner.TryGet<Body>() is null)
+            Run(Player(m_objOwner.Add(new Body { IsKinematic = true })));
+    }
+
+    private IEnumerable<Wait> Player(Body box)
+    {
+        while (true)
+        {
+            box.Velocity = Vector2.Zero;
+            if (CurrentStage.Phase is PLAYER_STATUS.RUNNER or PLAYER_STATUS.GUARDIAN)
+                Shuttle(box);
+            else if (CurrentStage.Phase == PLAYER_STATUS.FLASHBACK)
+                Rewind(box);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Shuttle(Body box)
+    {
+        var (from, to) = m_bToDest ? (OrigPos, DestPos) : (DestPos, OrigPos);
+        var direction = Vector2.Normalize(to - from);
+        var (covered, left) = (Vector2.Dot(box.Position - from, direction), Vector2.Dot(to - box.Position, direction));
+        box.Velocity = direction * m_fCurSpeed * Clock.RealDelta;
+
+        // It never brakes to a halt short of the end, and an end that it has passed counts as reached.
+        if (left < Arrived)
+            (m_fCurSpeed, m_bToDest, m_bReachMaxSpeed) = (0, !m_bToDest, false);
+        else if (m_bReachMaxSpeed)
+            m_fCurSpeed = left < m_fReachMaxSpeedDistance ? Math.Max(m_fCurSpeed - m_fAccel, m_fAccel) : m_fSpeed;
+        else if ((m_fCurSpeed += m_fAccel) > m_fSpeed || left < covered)
+            (m_fCurSpeed, m_bReachMaxSpeed, m_fReachMaxSpeedDistance) = (m_fSpeed, true, covered);
+
+        if (Time.Scale == 1)
+            m_ListPos.Add(box.Position);
+    }
+
+    private void Rewind(Body box)
+    {
+        var record = m_ListPos.Count - SceneStatus.getInstance.m_iFlashBackIdx - 1;
+        box.Position = record > 0 ? m_ListPos[record] : OrigPos;
+        (m_fCurSpeed, m_bToDest, m_bReachMaxSpeed) = (0, true, false);
+    }
+}

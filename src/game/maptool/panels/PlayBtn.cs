@@ -1,0 +1,22 @@
+namespace WennasWay.Game;
+
+/// <summary>Starts and stops the play test. Child 0 is its icon.</summary>
+public sealed class PlayBtn : Component, IClickable
+{
+    private static readonly string PlayIcon = EditorArt.Path("icon_L_play");
+    private static readonly string StopIcon = EditorArt.Path("icon_S_paused");
+
+    public void OnClick()
+    {
+        var editor = MapToolMgr.getInstance;
+        if (editor.m_bNowPlaying || editor.CheckEssentials())
+            editor.Play(!editor.m_bNowPlaying);
+    }
+
+    protected override void OnLateFrame()
+    {
+        var icon = MapToolMgr.getInstance.m_bNowPlaying ? StopIcon : PlayIcon;
+        if (Object[0].Get<GuiSprite>() is var sprite && sprite.SpriteName != icon)
+            sprite.SpriteName = icon;
+    }
+}
