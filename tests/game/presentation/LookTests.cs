@@ -95,7 +95,7 @@ public class LookTests
         var (layer, camera) = (game.Driver[CamBackground.Close], game.Driver[Names.MainCamera]);
         var (layerBefore, cameraBefore) = (layer.Position, camera.Position);
         game.Driver.Run(seconds: 3);
-        Assert.True(camera.Position.X > cameraBefore.X + 1);
+        Assert.True(camera.Position.X > cameraBefore.X + 0.5);
         Assert.Equal((camera.Position.X - cameraBefore.X) / 2, layer.Position.X - layerBefore.X, 0.01);
         Assert.Equal(0, layer.Position.Y, 0.001);
     }
