@@ -9,6 +9,7 @@ public sealed class HeadlessHost : IHost
     public IReadOnlyList<Resolution> Resolutions { get; init; } = [new(960, 540), new(1280, 720), new(1920, 1080)];
     public Resolution Resolution { get; private set; } = new(1280, 720);
     public bool IsFullScreen { get; private set; }
+    public IAndroidActivity? AndroidActivity { get; init; }
     public List<string> OpenedAddresses { get; } = [];
     public List<(string Title, string Message)> Alerts { get; } = [];
 

@@ -47,17 +47,19 @@ public sealed partial class MainScene
     private static void MoveRoad(bool toStage, int chapter)
     {
         var road = Scenes[MenuNames.ChptLine];
-        var (slide, zoom, drop) = (road.Get<PositionTween>(), road.Get<ScaleTween>(), m_ChptPanel.Get<PositionTween>());
         if (toStage)
         {
-            slide.To = new Vector2(MapLayout.RoadX(chapter), 0);
+            road.Get<PositionTween>().To = new Vector2(MapLayout.RoadX(chapter), 0);
             Scenes[MenuNames.Home].At(MapLayout.ZoomedX(GameMgr.ChapterCount + 1, chapter), 0);
         }
-        slide.Delay = zoom.Delay = toStage ? MapLayout.ZoomDelay : fWorldToStageDelay;
-        drop.Delay = toStage ? ChptPanelDelay : fWorldToStageDelay;
-        slide.Play(toStage);
-        zoom.Play(toStage);
-        drop.Play(toStage);
+        road.Broadcast<Tween>(tween => Play(tween, MapLayout.ZoomDelay));
+        Play(m_ChptPanel.Get<PositionTween>(), ChptPanelDelay);
+
+        void Play(Tween tween, float delayToStage)
+        {
+            tween.Delay = toStage ? delayToStage : fWorldToStageDelay;
+            tween.Play(toStage);
+        }
     }
 
     /// <summary>Undoes the player's scrolling.</summary>

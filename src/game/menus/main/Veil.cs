@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Pales the scenery while a screen lies over the maps, and stays between one such screen and the next.</summary>
+/// <summary>Dims the scenery while a screen lies over the maps, and stays between one such screen and the next.</summary>
 public sealed class Veil : MenuComponent
 {
     private bool _isDrawn;

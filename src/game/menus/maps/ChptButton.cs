@@ -8,6 +8,9 @@ public sealed class ChptButton(int chapter) : MenuComponent, IClickable
     public required GuiSprite Lock { get; init; }
     public required IReadOnlyList<StageButton> Stages { get; init; }
 
+    /// <summary>Fades out the name that it has on the world map.</summary>
+    public required AlphaTween NamePlate { get; init; }
+
     /// <summary>Fades in what the chapter's stage map has besides its stages.</summary>
     public required AlphaTween Decoration { get; init; }
 
@@ -30,6 +33,8 @@ public sealed class ChptButton(int chapter) : MenuComponent, IClickable
             move.To = new Vector2(MapLayout.ZoomedX(chapter, Game.m_iCurChpt), 0);
         move.Delay = bMsg ? MapLayout.ZoomDelay : 0;
         move.Play(bMsg);
+        NamePlate.Delay = MapLayout.ZoomDelay - move.Delay;
+        NamePlate.Play(bMsg);
     }
 
     public void ShowStages(bool shown)

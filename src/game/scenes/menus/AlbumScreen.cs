@@ -5,9 +5,11 @@ internal static class AlbumScreen
 {
     private const float PageWidth = 1020;
     private const float PageHeight = 1120;
+    private const float PageY = -65;
     private const float PictureY = 110;
     private const float PieceSize = 300;
     private const int PiecesPerRow = 3;
+    private const float DotSpacing = 72;
     private const float FootY = -440;
 
     private static readonly string[] ChapterSkins = ["conductor", "signaller", "baker", "raincoat", "shepherd"];
@@ -16,19 +18,19 @@ internal static class AlbumScreen
     public static SceneObject Build()
     {
         var pages = ChapterSkins.Length + FreeSkins.Length;
-        var bar = new Slider(0);
+        var bar = new Slider(pages * DotSpacing);
         var (left, right, achievements) = (new AlbumArrow(right: false), new AlbumArrow(right: true), new ArchiveCenterBtn());
 
         return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
-            Ui.Localized("Heading", "Album", Palette.Green, 110, width: 1300).At(0, 650),
+            Ui.Localized("Heading", "Album", Palette.Cream, Ui.TitleSize, width: 1300).At(0, Ui.CornerY + 20),
             Ui.Panel(MenuNames.PhotoList)
                 .With(new ScrollView { Bar = bar }, new SpringMover(), new Centring(), new HitArea(10 * GuiRoot.Width, PageHeight))
                 .With(ChapterSkins.Select(ChapterPage)).With(FreeSkins.Select(CostumePage)),
-            Ui.IconButton("PreviousPage", "arrow_left", left, 140).At(-AlbumArrow.PageSpacing / 2, 0),
-            Ui.IconButton("NextPage", "arrow_right", right, 140).At(AlbumArrow.PageSpacing / 2, 0),
-            new SceneObject("Navigation", bar, new NavigationUI()).At(0, -670)
-                .With(Enumerable.Range(0, pages).Select(page => Ui.Sprite("Dot", "button_round", width: 44).At(72 * (page - (pages - 1) / 2f), 0))),
-            Ui.IconButton("Achievements", "trophy", achievements).At(Ui.CornerX, Ui.CornerY + 50)
+            Ui.IconButton("PreviousPage", "arrow_left", left, 140).At(-AlbumArrow.PageSpacing / 2, PageY),
+            Ui.IconButton("NextPage", "arrow_right", right, 140).At(AlbumArrow.PageSpacing / 2, PageY),
+            new SceneObject("Navigation", bar, new NavigationUI()).At(0, -695)
+                .With(Enumerable.Range(0, pages).Select(page => Dot().At(DotSpacing * (page - (pages - 1) / 2f), 0))),
+            Ui.IconButton("Achievements", "trophy", achievements).At(Ui.CornerX, Ui.CornerY)
                 .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0), new SceneObject("None"))));
     }
 
@@ -76,8 +78,11 @@ internal static class AlbumScreen
             .With(parts.Behaviour(index: 0, slots: [], need: null));
     }
 
+    /// <summary>The current page's dot turns dark, so each has a rim.</summary>
+    private static SceneObject Dot() => Ui.Sprite("Dot", "circle", width: 40).With(Ui.Sprite("Rim", "ring", Palette.Cream, 46));
+
     private static SceneObject Page(string name, string titleKey, float x) =>
-        new SceneObject(name, new HitArea(PageWidth, PageHeight), new PressScale { Pressed = 0.98f, Hovered = 1 }).At(x, 0).With(
+        new SceneObject(name, new HitArea(PageWidth, PageHeight), new PressScale { Pressed = 0.98f, Hovered = 1 }).At(x, PageY).With(
             Ui.Card("Card", PageWidth, PageHeight),
             Ui.Localized("Title", titleKey, Palette.Green, width: 880).At(0, 485));
 
@@ -104,7 +109,8 @@ internal static class AlbumScreen
             .With(new AlphaTween { From = 1, To = 0, Duration = 1.6f, Ease = Ease.In })
             .With(
                 Ui.Plate("Rim", Palette.Gold, PageWidth, PageHeight, "plate_outline"),
-                Ui.Label("Applied", "", Palette.Green, Ui.SmallSize, width: PageWidth).At(0, -612).With(new CostumeAplliyer()));
+                Ui.Plate("Applied", Palette.Coral, 900, 110).At(0, -280)
+                    .With(Ui.Label("Label", "", Palette.Cream, Ui.SmallSize, width: 800).With(new CostumeAplliyer())));
 
         public UIPhoto Behaviour(int index, (GuiSprite, GuiSprite)[] slots, Label? need) => new()
         {

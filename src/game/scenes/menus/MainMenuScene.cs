@@ -16,7 +16,7 @@ internal static class MainMenuScene
         .. MenuPieces.CameraAndSound(),
         Ui.Root(
             MenuPieces.Scenery(),
-            Ui.FadingPanel("Veil").With(new Veil()).With(Ui.Cover("Cover", Palette.Cream.WithAlpha(0.72f))),
+            Ui.FadingPanel("Veil").With(new Veil()).With(Ui.Cover("Cover", Palette.Night.WithAlpha(0.62f))),
             TitleScreen.Characters(),
             TitleScreen.Watch(),
             TitleScreen.Prompt(),

@@ -17,24 +17,28 @@ internal static class MapScreens
             .With(MenuPieces.Chapters.Select(Chapter));
 
         var scroll = Fading(MenuNames.Scroll).With(
-            new PositionTween { Duration = ZoomSeconds, Ease = Ease.InOut },
+            Slide(),
             new ScrollView { Content = chapters, Enabled = false },
             new SpringMover(),
             new HitArea(20 * GuiRoot.Width, 2 * GuiRoot.Height));
         scroll.Get<Panel>().ClipOffset = MapLayout.CarouselCentre;
 
         return Fading(MenuNames.ChptPanel)
-            .With(new PositionTween { To = new(0, StageMapDrop), Duration = ZoomSeconds, Ease = Ease.InOut })
+            .With(Slide(to: new(0, StageMapDrop)))
             .With(scroll.With(Road(), home, chapters), Cursor());
     }
 
     private static SceneObject Fading(string name) => Ui.Panel(name, alpha: 0)
         .With(new AlphaTween { Duration = 0.35f }, new TweenActivator { m_bNotExecuteTPosition = true });
 
+    /// <summary>The zoom centres the chosen chapter, so the surface slips along to stay under the buttons.</summary>
     private static SceneObject Road() =>
-        Ui.Sprite(MenuNames.ChptLine, "", Palette.Cream, -2 * MapLayout.FirstChapterX, RoadWidth).With(
-            new PositionTween { Duration = ZoomSeconds, Ease = Ease.InOut },
-            new ScaleTween { To = MapLayout.Zoom, Duration = ZoomSeconds, Ease = Ease.InOut });
+        new SceneObject(MenuNames.ChptLine, Slide(), new ScaleTween { To = MapLayout.Zoom, Duration = ZoomSeconds, Ease = Ease.InOut })
+            .With(Ui.Sprite("Surface", "", Palette.Cream, -2 * MapLayout.FirstChapterX, RoadWidth)
+                .With(Slide(to: MapLayout.CarouselCentre / MapLayout.Zoom)));
+
+    private static PositionTween Slide(Vector2 from = default, Vector2 to = default) =>
+        new() { From = from, To = to, Duration = ZoomSeconds, Ease = Ease.InOut };
 
     private static SceneObject Home(out GuiSprite finalLock)
     {
@@ -51,8 +55,9 @@ internal static class MapScreens
     {
         var padlock = Padlock("Lock");
         var face = Ui.Sprite("Face", "button_round", Palette.Cream, RimSize).With(MenuPieces.Emblem($"chapter{chapter}", EmblemSize), padlock);
-        var name = Ui.Plate("Name", Palette.Cream, 400, 96).At(0, -220)
-            .With(Ui.Localized("Label", $"Chpt{chapter}", Palette.Green, Ui.SmallSize, width: 350));
+        var name = MenuPieces.Hiding("Name").At(0, -220).With(
+            Ui.Plate("Plate", Palette.Cream, 400, 96),
+            Ui.Localized("Label", $"Chpt{chapter}", Palette.Green, Ui.SmallSize, width: 350));
         var stages = new SceneObject(MenuNames.Stages).With(MenuPieces.Stages.Select(stage => Stage(chapter, stage)));
         var heading = Heading(chapter);
         var place = new Vector2(MapLayout.ChapterX(chapter), 0);
@@ -60,11 +65,12 @@ internal static class MapScreens
         return new SceneObject(MenuNames.Chapter(chapter),
                 new HitArea(RimSize, RimSize),
                 new PressScale { Target = face },
-                new PositionTween { From = place, Duration = ZoomSeconds, Ease = Ease.InOut },
+                Slide(from: place),
                 new ChptButton(chapter)
                 {
                     Lock = padlock.Get<GuiSprite>(),
                     Stages = [.. stages.Children.Select(stage => stage[0].Get<StageButton>())],
+                    NamePlate = name.Get<AlphaTween>(),
                     Decoration = heading.Get<AlphaTween>(),
                 })
             .At(place.X, place.Y)

@@ -1,0 +1,89 @@
+using static WennasWay.Game.MainUIStatus;
+using static WennasWay.Tests.Game.MenuPlay;
+
+namespace WennasWay.Tests.Game;
+
+public sealed class PcEditionTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly GameDriver _game;
+
+    public PcEditionTests() => _game = new GameDriver(options => options with { Host = _host }, pcEdition: true);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_first_launch_reaches_the_first_stage_by_keys_alone()
+    {
+        _game.ToWorldMap().Press(Key.Right);
+        _game.Tap(Key.Return);
+        _game.Reach(STAGE);
+        Assert.Equal(2, Manager.m_iCurChpt);
+
+        _game.Tap(Key.Escape);
+        _game.Reach(WORLD);
+        _game.Press(Key.Left);
+        _game.Tap(Key.Return);
+        _game.Reach(STAGE);
+        _game.Tap(Key.Return);
+        _game.ReachStage(SceneNames.Loading, chapter: 1, stage: 1);
+    }
+
+    [Fact]
+    public void The_options_take_effect_when_applied_and_again_at_the_next_launch()
+    {
+        OpenOptions();
+        foreach (var (key, times) in new[] { (Key.Left, 3), (Key.Left, 12), (Key.Right, 1), (Key.Right, 1), (Key.Left, 1) })
+        {
+            _game.Press(key, times);
+            _game.Press(Key.Down);
+        }
+        Assert.Equal(("Language*", "English", false), (_game["Lang/Title"].Get<Label>().Text, _game.Engine.Strings.Language, _host.IsFullScreen));
+
+        _game.Press(Key.Return);
+        AssertApplied();
+        _host.SetScreen(_host.Resolutions[0], fullScreen: false);
+        _game.Relaunch();
+        _game.Wait();
+        AssertApplied();
+
+        void AssertApplied()
+        {
+            Assert.Equal((new Resolution(1920, 1080), true), (_host.Resolution, _host.IsFullScreen));
+            Assert.Equal((0.7f, 0), (_game.Engine.Audio.EffectsVolume, _game.Engine.Audio.MusicVolume));
+            Assert.Equal("Langue", _game["Lang/Title"].Get<Label>().Text);
+            Assert.True(_game[AudioMgr.MusicObject].Get<AudioSource>().IsMusic);
+            Assert.Empty(_game.Errors);
+        }
+    }
+
+    [Fact]
+    public void A_stored_resolution_that_the_display_lacks_is_ignored()
+    {
+        _game.Engine.Settings.Set(SettingKeys.Resolution, 9);
+        _game.Relaunch();
+        Assert.Equal(new Resolution(1280, 720), _host.Resolution);
+    }
+
+    [Fact]
+    public void A_pad_steps_the_cursor_and_is_noticed_until_a_key_is_used()
+    {
+        OpenOptions();
+        _game.Post(new InputEvent.AxesMoved(-Vector2.UnitY));
+        _game.Run(seconds: 2);
+        _game.Post(new InputEvent.AxesMoved(Vector2.Zero));
+        _game.Run(seconds: 0.5);
+        Assert.Equal(PC_InputControl.eInputState.Controler, PC_InputControl.getInstance.GetInputState());
+
+        _game.Tap(Key.Return);
+        _game.Reach(CREDIT);
+        Assert.Equal(PC_InputControl.eInputState.MouseKeyboard, PC_InputControl.getInstance.GetInputState());
+    }
+
+    private void OpenOptions()
+    {
+        _game.ToWorldMap().Run(seconds: 1, Key.Right);
+        _game.Tap(Key.Return);
+        _game.Reach(OPTION);
+    }
+}
