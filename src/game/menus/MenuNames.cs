@@ -30,6 +30,9 @@ public static class MenuNames
     public const string SnsButtons = "SnsButtons";
     public const string Confirm = "Confirm";
 
+    /// <summary>Holds the PC edition's and the phone's variant of something.</summary>
+    public const string Variants = "Variants";
+
     public const string Scroll = "Scroll";
     public const string ChptLine = "ChptLine";
     public const string Chapters = "Chapters";

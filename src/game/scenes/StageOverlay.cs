@@ -4,6 +4,7 @@ namespace WennasWay.Game;
 internal static class StageOverlay
 {
     private const float HintY = -560;
+    private const float ReminderY = HintY - 120;
 
     /// <summary>Which pause menu a scene has.</summary>
     public enum Menu { None, BuiltIn, UserStage }
@@ -57,11 +58,23 @@ internal static class StageOverlay
     private static SceneObject StartHint() => Ui.FadingPanel(OverlayNames.StartHint, to: UIManager.Shown).With(
         new SceneObject("Prompt").At(0, HintY).With(
             Ui.Localized("Label", "Start_Prompt", Color.White, size: 92, width: 2000).With(new StageStart())),
-        Reminder(Names.HerLook, "Start_Jump"),
-        Reminder(Names.HisLook, "Start_Walk"));
+        MenuPieces.Variants(
+            new SceneObject("Reminders_PC", new PC_TutorialLabel()).At(0, ReminderY - PC_TutorialLabel.LineY)
+                .With(PcReminder(Names.HerLook, "Start_Jump_PC"), PcReminder(Names.HisLook, "Start_Walk_PC")),
+            new SceneObject("Reminders_Mobile")
+                .With(Reminder(Names.HerLook, "Start_Jump"), Reminder(Names.HisLook, "Start_Walk"))));
+
+    private static SceneObject PcReminder(string name, string key)
+    {
+        var space = Ui.Sprite("Key", "key_space", width: 120, height: 55);
+        return new SceneObject(name).With(
+            Ui.Plate("Plate", Palette.Shadow, 1300, 110).At(0, PC_TutorialLabel.LineY),
+            Reminder("Sentence", key).With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
+            space);
+    }
 
     private static SceneObject Reminder(string name, string key) =>
-        Ui.Localized(name, key, Palette.Gold, size: 62, width: 2200).At(0, HintY - 115);
+        Ui.Localized(name, key, Palette.Gold, size: 62, width: 2200).At(0, ReminderY);
 
     private static SceneObject WalkHint(string name, string key, string arrowKey, int side) => Ui.FadingPanel(name).With(
         Ui.Sprite("Half", "", Color.White.WithAlpha(0.1f), GuiRoot.Width / 2, GuiRoot.Height).At(side * GuiRoot.Width / 4, 0),
@@ -72,7 +85,8 @@ internal static class StageOverlay
 
     private static SceneObject FastForwardHint() => Ui.FadingPanel("FastForwardTuto").With(
         Ui.Localized("Label", "Hint_FastForward", Color.White, width: 1700, height: 200).At(0, 400),
-        Tapping(Ui.Sprite("Arrow", "arrow_down", Palette.Gold, width: 150).At(Ui.CornerX - 30, 260 - Ui.CornerY)));
+        Tapping(Ui.Sprite("Arrow", "arrow_down", Palette.Gold, width: 150).At(Ui.CornerX - 30, 260 - Ui.CornerY)),
+        MenuPieces.Variants(Ui.Sprite("Key_PC", "key_space").At(Ui.CornerX - 300, 30 - Ui.CornerY)));
 
     private static SceneObject Tapping(SceneObject sprite) =>
         sprite.With(new ScaleTween { From = 1, To = 0.82f, Duration = 0.45f, Ease = Ease.InOut, PingPong = true, Enabled = true });
@@ -92,7 +106,8 @@ internal static class StageOverlay
         var panel = Ui.FadingPanel(OverlayNames.PausePanel, depth: 2).With(new SceneObject("Buttons").With(
             MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250),
             MenuButton("Retry", new RestartBtn()),
-            MenuButton("Exit", new InGameExit()).At(0, -250)));
+            MenuButton("Exit", new InGameExit()).At(0, -250),
+            new SceneObject("Cursor", new Cursor_Pause()).With(MenuPieces.Pointer())));
         return menu != Menu.UserStage ? panel : panel.With(
             MenuButton("TryRunner", new TryRunnerBtn()).At(-760, 0),
             Ui.Panel(OverlayNames.TryFather).At(760, 0).With(MenuButton("TryGuardian", new TryGuardianBtn())));

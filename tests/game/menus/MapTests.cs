@@ -19,7 +19,26 @@ public sealed class MapTests : IDisposable
         Assert.Equal(SceneNames.Main, _game.Scene);
 
         _game.Click("1-/Stages/01");
-        _game.ReachStage(SceneNames.Loading, chapter: 1, stage: 1);
+        _game.ReachStage(chapter: 1, stage: 1);
+    }
+
+    [Fact]
+    public void She_wears_her_costume_in_a_stage_and_leaving_it_returns_to_its_chapters_map()
+    {
+        _game.LoadProgress(game => game.m_iOpenedStage = 2);
+        _game.LoadProgress(game => Array.Fill(game.m_PhotoInfo[0].m_bPhotoGet, true));
+        _game.ToWorldMap().Open(MenuNames.AlbumButton, PHOTO);
+        _game.Click("Page1");
+        _game.Open(MenuNames.BackButton, WORLD);
+        _game.Open("Chapters/1-", STAGE);
+        _game.Click("1-/Stages/02");
+        _game.ReachStage(chapter: 1, stage: 2);
+        Assert.Contains(_game.Engine.Scenes.FindAll<Skeleton>(), skeleton => skeleton.Skin == "conductor");
+
+        _game.StartAndPause();
+        _game.Click("Buttons/Exit");
+        _game.ReturnToStageMap();
+        Assert.Equal(1, _game["1-/Heading"].Get<Panel>().Alpha);
     }
 
     [Theory]
@@ -47,7 +66,7 @@ public sealed class MapTests : IDisposable
         _game.Open(MenuNames.BackButton, STAGE);
 
         _game.Click("2-/Stages/03");
-        _game.ReachStage(SceneNames.Loading, chapter: 2, stage: 3);
+        _game.ReachLoading(chapter: 2, stage: 3);
     }
 
     [Fact]
@@ -71,7 +90,7 @@ public sealed class MapTests : IDisposable
         _game.LoadProgress(game => (game.m_iOpenedChpt, game.m_iOpenedStage) = (2, 2));
         _game.ToWorldMap().Open(MenuNames.OptionButton, OPTION);
         _game.Click("SelectStage");
-        _game.Click(1260, 360);
+        _game.Click(1260, 130);
         _game.Run(seconds: 1);
         _game.Tap(Key.Escape);
         _game.Reach(STAGE);
@@ -82,6 +101,6 @@ public sealed class MapTests : IDisposable
         _game.Click("2-/03");
         _game.Run(seconds: 1);
         _game.Click("2-/02");
-        _game.ReachStage(SceneNames.Loading, chapter: 2, stage: 2);
+        _game.ReachLoading(chapter: 2, stage: 2);
     }
 }

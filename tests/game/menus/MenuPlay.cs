@@ -59,9 +59,30 @@ internal static class MenuPlay
         game.Engine.Scenes.Broadcast<IProgressListener>(listener => listener.OnProgressLoaded());
     }
 
-    public static void ReachStage(this GameDriver game, string scene, int chapter, int stage)
+    public static void ReachLoading(this GameDriver game, int chapter, int stage)
     {
-        game.Until(() => game.Scene == scene, MoveFrames);
+        game.Until(() => game.Scene == SceneNames.Loading, MoveFrames);
         Assert.Equal((chapter, stage, $"stage{chapter}-0{stage}"), (Manager.m_iCurChpt, Manager.m_iCurStage, Manager.m_strSelectedStage));
+    }
+
+    /// <summary>Waits until that stage asks for its start tap.</summary>
+    public static void ReachStage(this GameDriver game, int chapter, int stage)
+    {
+        game.ReachLoading(chapter, stage);
+        game.Until(() => game.Find(OverlayNames.StartHint)?.Get<Panel>().Alpha == UIManager.Shown);
+    }
+
+    public static void StartAndPause(this GameDriver game)
+    {
+        game.Tap(Key.Space);
+        game.Run(seconds: 0.6);
+        game.Press(Key.Escape);
+    }
+
+    public static void ReturnToStageMap(this GameDriver game)
+    {
+        game.Until(() => game.Scene == SceneNames.Main, MoveFrames);
+        game.Wait();
+        game.Reach(MainUIStatus.STAGE);
     }
 }

@@ -13,7 +13,7 @@ public sealed class PcEditionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_first_launch_reaches_the_first_stage_by_keys_alone()
+    public void A_first_launch_reaches_the_first_stage_and_leaves_it_again_by_keys_alone()
     {
         _game.ToWorldMap().Press(Key.Right);
         _game.Tap(Key.Return);
@@ -26,7 +26,13 @@ public sealed class PcEditionTests : IDisposable
         _game.Tap(Key.Return);
         _game.Reach(STAGE);
         _game.Tap(Key.Return);
-        _game.ReachStage(SceneNames.Loading, chapter: 1, stage: 1);
+        _game.ReachStage(chapter: 1, stage: 1);
+
+        _game.StartAndPause();
+        _game.Press(Key.Down, times: 3);
+        _game.Tap(Key.Return);
+        _game.ReturnToStageMap();
+        Assert.Empty(_game.Errors);
     }
 
     [Fact]

@@ -1,22 +1,32 @@
 namespace WennasWay.Game;
 
-/// <summary>Keeps a key's picture in the gap that a <see cref="ZeroConverter"/> leaves in its parent's line of text.</summary>
-public sealed class KeyInGap : Component
+/// <summary>Brings a key's picture and the gap that a <see cref="ZeroConverter"/> leaves in its label together.</summary>
+/// <param name="key">A sibling of the label.</param>
+public sealed class KeyInGap(SceneObject key) : Component
 {
     private const string Gap = "   ";
 
     private (string Text, Font? Font) _placedFor;
 
+    /// <summary>The text moves to the key, and not the key to the text.</summary>
+    public bool KeyStaysPut { get; init; }
+
     protected override void OnLateFrame()
     {
-        var label = Object.Parent!.Get<Label>();
+        var label = Get<Label>();
         if (_placedFor == (label.Text, label.Font))
             return;
 
         _placedFor = (label.Text, label.Font);
         var start = label.Text.IndexOf(Gap, StringComparison.Ordinal);
-        Get<GuiSprite>().Enabled = start >= 0;
-        if (start >= 0)
-            Object.At((label.XOf(start) + label.XOf(label.Text.LastIndexOf(Gap, StringComparison.Ordinal) + Gap.Length)) / 2, 0);
+        if (start < 0)
+            return;
+
+        var end = label.Text.LastIndexOf(Gap, StringComparison.Ordinal) + Gap.Length;
+        var middle = (label.XOf(start) + label.XOf(end)) / 2;
+        if (KeyStaysPut)
+            Object.At(key.LocalPosition.X - middle, LocalPosition.Y);
+        else
+            key.At(LocalPosition.X + middle, key.LocalPosition.Y);
     }
 }

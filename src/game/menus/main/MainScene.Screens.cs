@@ -49,7 +49,8 @@ public sealed partial class MainScene
 
     private IEnumerable<Wait> OverMaps(SceneObject panel, MainUIStatus screen, bool open, Action? prepare = null)
     {
-        if (!TryLock())
+        // The maps' buttons can still be hit while they fade on the way to another screen.
+        if ((open && Status is not (MainUIStatus.WORLD or MainUIStatus.STAGE)) || !TryLock())
             yield break;
 
         if (open)

@@ -7,6 +7,8 @@ public sealed class FastForwardBtn : Component, IPressable
 
     private const int OnClip = 0, RunningClip = 1, OffClip = 2;
 
+    private bool _isHeldBySpace;
+
     private AudioSource audio => Get<AudioSource>();
 
     private static Panel Tint => UIManager.getInstance.m_FastForwardPanel.Get<Panel>();
@@ -36,6 +38,13 @@ public sealed class FastForwardBtn : Component, IPressable
         streaks.Get<Widget>().Color = CurrentStage.IsMemory ? CurrentStage.MemoryInk : Color.White;
         if (!CurrentStage.IsMemory)
             streaks.Get<AlphaTween>().From = 0.1f;
+    }
+
+    protected override void OnFrame()
+    {
+        // Held and not pressed, so that it ends even if the release was lost to another window.
+        if (Edition.IsPc && _isHeldBySpace != Input.IsHeld(Key.Space))
+            OnPress(_isHeldBySpace = !_isHeldBySpace);
     }
 
     protected override void OnDisable() => EndFastForward();

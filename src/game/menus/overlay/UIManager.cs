@@ -194,7 +194,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private void ShowStartHint(bool forFather, float seconds, float delay)
     {
-        (m_PlayStartPanel[Names.HerLook].Active, m_PlayStartPanel[Names.HisLook].Active) = (!forFather, forFather);
+        foreach (var reminders in m_PlayStartPanel[MenuNames.Variants].Children)
+            (reminders[Names.HerLook].Active, reminders[Names.HisLook].Active) = (!forFather, forFather);
         (m_PlayStartAlpha.Duration, m_PlayStartAlpha.Delay) = (seconds, delay);
         m_PlayStartAlpha.PlayForward();
     }

@@ -31,7 +31,7 @@ internal static class AlbumScreen
             new SceneObject("Navigation", bar, new NavigationUI()).At(0, -695)
                 .With(Enumerable.Range(0, pages).Select(page => Dot().At(DotSpacing * (page - (pages - 1) / 2f), 0))),
             Ui.IconButton("Achievements", "trophy", achievements).At(Ui.CornerX, Ui.CornerY)
-                .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0), new SceneObject("None"))));
+                .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0))));
     }
 
     /// <summary>A burst of stars for a page that has just been completed.</summary>

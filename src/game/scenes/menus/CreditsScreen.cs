@@ -35,9 +35,9 @@ internal static class CreditsScreen
     private static SceneObject Roll(int depth)
     {
         var y = Top;
-        SceneObject Next(SceneObject line, float height = LineHeight)
+        SceneObject Next(SceneObject line, float height = LineHeight, float gap = 0)
         {
-            y -= height;
+            y -= gap + height;
             return line.At(0, y + height / 2);
         }
 
@@ -46,13 +46,12 @@ internal static class CreditsScreen
             Next(Heading("CreditCast")),
             Next(MenuPieces.Character("Wenna", MenuPieces.Wenna, 220), 340),
             Next(Ui.Localized("Name", "CreditWenna", Palette.Cream, width: Width)),
-            Next(MenuPieces.Character("Father", MenuPieces.Father, 220), 340),
+            Next(MenuPieces.Character("Father", MenuPieces.Father, 220), 340, gap: 80),
             Next(Ui.Localized("Name", "CreditFather", Palette.Cream, width: Width)),
         ];
         foreach (var (key, names) in Sections)
         {
-            y -= SectionGap;
-            lines.Add(Next(Heading(key)));
+            lines.Add(Next(Heading(key), gap: SectionGap));
             lines.AddRange(names.Select(name => Next(Ui.Label("Name", name, Palette.Cream, width: Width))));
         }
 

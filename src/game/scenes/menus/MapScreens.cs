@@ -105,5 +105,5 @@ internal static class MapScreens
 
     private static SceneObject Cursor() =>
         Ui.Panel("Cursor", depth: MenuPieces.ButtonDepth + 1).With(new AlphaTween { From = 1, To = 0, Duration = 0.2f }, new Cursor_World())
-            .With(new SceneObject("Downwards") { LocalRotation = -90 }.With(MenuPieces.Pointer(90)));
+            .With(new SceneObject("Downwards") { LocalRotation = -90 }.With(MenuPieces.Pointer(130)));
 }

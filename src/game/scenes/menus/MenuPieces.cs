@@ -52,12 +52,12 @@ internal static class MenuPieces
     public static SceneObject Emblem(string picture, float width) => Ui.Sprite("Emblem", $"{Art}Emblems#{picture}", width: width);
 
     /// <summary>A cursor's picture, which nods towards what it points at: to the right, unless it is turned.</summary>
-    public static SceneObject Pointer(float width = 70) => Ui.Sprite("Picture", "cursor", Palette.Coral, width)
+    public static SceneObject Pointer(float width = 70) => Ui.Sprite("Picture", "cursor", width: width)
         .With(new PositionTween { From = new(-width / 2, 0), To = new(-width / 4, 0), Duration = 0.45f, Ease = Ease.InOut, PingPong = true, Enabled = true });
 
     /// <summary>Shows the first in the PC edition and the second on a phone.</summary>
-    public static SceneObject Variants(SceneObject pc, SceneObject phone) =>
-        new SceneObject("Variants", new PC_Mobile_Swapper()).With(pc, phone);
+    public static SceneObject Variants(SceneObject pc, SceneObject? phone = null) =>
+        new SceneObject(MenuNames.Variants, new PC_Mobile_Swapper()).With(pc, phone ?? new SceneObject("Nothing"));
 
     private static SceneObject Backdrop(string picture, float from, float to) =>
         Ui.Sprite(picture, Art + picture, Color.White.WithAlpha(from))

@@ -32,11 +32,7 @@ internal static class TitleScreen
             .With(new ScaleTween { To = 1.05f, Duration = 0.9f, Ease = Ease.InOut, PingPong = true, Enabled = true })
             .With(
                 Ui.Plate("Plate", Palette.Cream, 760, 130),
-                MenuPieces.Variants(
-                    new SceneObject("Prompt_PC").With(
-                        Ui.Localized("Label", "PressToStart", Palette.Green, width: 660).With(new ZeroConverter())
-                            .With(Ui.Sprite("Key", "key_return", width: 88).With(new KeyInGap()))),
-                    Ui.Localized("Prompt_Mobile", "TapToStart", Palette.Green, width: 660))));
+                MenuPieces.Variants(PcPrompt(), Ui.Localized("Prompt_Mobile", "TapToStart", Palette.Green, width: 660))));
 
     public static SceneObject QuitPrompt()
     {
@@ -50,6 +46,13 @@ internal static class TitleScreen
             Answer(MenuNames.Confirm, "Yes", Palette.Coral, Cursor_Quit.CURSOR_QUIT_STATE.YES),
             Answer("Cancel", "No", Palette.Green, Cursor_Quit.CURSOR_QUIT_STATE.NO),
             new SceneObject("Cursor", cursor).With(MenuPieces.Pointer(56))));
+    }
+
+    private static SceneObject PcPrompt()
+    {
+        var key = Ui.Sprite("Key", "key_return", width: 88);
+        var sentence = Ui.Localized("Label", "PressToStart", Palette.Green, width: 660);
+        return new SceneObject("Prompt_PC").With(sentence.With(new ZeroConverter(), new KeyInGap(key)), key);
     }
 
     private static SceneObject Roller(string name, string skeleton, float x, float delay)

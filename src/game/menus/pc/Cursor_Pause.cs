@@ -1,0 +1,26 @@
+namespace WennasWay.Game;
+
+/// <summary>The pause menu's cursor. Its siblings are the buttons, in order. On a phone it shows once a key has moved it.</summary>
+public sealed class Cursor_Pause() : ColumnCursor<Cursor_Pause.CURSOR_PAUSE_STATE>(new Vector2(-253, 250), rowHeight: 250)
+{
+    private const float ActsAboveAlpha = 0.5f;
+
+    public enum CURSOR_PAUSE_STATE { RESUME, RETRY, EXIT }
+
+    protected override bool Acts => panel.Alpha > ActsAboveAlpha;
+    protected override float Elapsed => Clock.RealDelta;
+    protected override Vector2 Axes => Input.RawAxes;
+
+    private Panel panel => field ??= Object.TryGetAbove<Panel>()!;
+
+    protected override void OnStart() => Object[0].Active = Edition.IsPc;
+
+    protected override bool TryStep()
+    {
+        var stepped = base.TryStep();
+        Object[0].Active |= stepped;
+        return stepped;
+    }
+
+    protected override void Select() => Object.Parent![(int)Slot].Get<IClickable>().OnClick();
+}
