@@ -107,7 +107,7 @@ internal static class StageOverlay
             MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250),
             MenuButton("Retry", new RestartBtn()),
             MenuButton("Exit", new InGameExit()).At(0, -250),
-            new SceneObject("Cursor", new Cursor_Pause()).With(MenuPieces.Pointer())));
+            new SceneObject("Cursor", new Cursor_Pause()).With(new SceneObject("Inset").At(30, 0).With(MenuPieces.Pointer()))));
         return menu != Menu.UserStage ? panel : panel.With(
             MenuButton("TryRunner", new TryRunnerBtn()).At(-760, 0),
             Ui.Panel(OverlayNames.TryFather).At(760, 0).With(MenuButton("TryGuardian", new TryGuardianBtn())));

@@ -1,15 +1,13 @@
 namespace WennasWay.Game;
 
 /// <summary>An arrow that turns the album by a page. It hides at its end of the album.</summary>
-public sealed class AlbumArrow(bool right) : MenuComponent, IClickable
+public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
 {
     public const float PageSpacing = 1200;
 
     /// <summary>Where the list stands with its rightmost page at the centre, and with its leftmost.</summary>
     private const float RightEnd = -4800;
     private const float LeftEnd = 3600;
-
-    public bool bRight => right;
 
     private SpringMover springPanel => field ??= Scenes[MenuNames.PhotoList].Get<SpringMover>();
 
@@ -18,13 +16,13 @@ public sealed class AlbumArrow(bool right) : MenuComponent, IClickable
         if (!Object[0].Active || Status != MainUIStatus.PHOTO)
             return;
         Sfx.Play(UI_SOUND_LIST.BUTTON_ENTER);
-        springPanel.GlideTo(new Vector2(springPanel.Target.X + (right ? -PageSpacing : PageSpacing), 0));
+        springPanel.GlideTo(new Vector2(springPanel.Target.X + (bRight ? -PageSpacing : PageSpacing), 0));
         CheckPhotoEnd(springPanel.Target.X);
     }
 
     public void CheckPhotoEnd(float fNextTarget) =>
         Object[0].Active = Get<GuiSprite>().Enabled = Get<HitArea>().Enabled =
-            Math.Abs(fNextTarget - (right ? RightEnd : LeftEnd)) >= PageSpacing / 2;
+            Math.Abs(fNextTarget - (bRight ? RightEnd : LeftEnd)) >= PageSpacing / 2;
 
     protected override void OnFrame() => CheckPhotoEnd(springPanel.Target.X);
 }

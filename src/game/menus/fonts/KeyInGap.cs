@@ -5,6 +5,8 @@ namespace WennasWay.Game;
 public sealed class KeyInGap(SceneObject key) : Component
 {
     private const string Gap = "   ";
+    private const float Margin = 36;
+    private const int MostSpaces = 40;
 
     private (string Text, Font? Font) _placedFor;
 
@@ -17,12 +19,18 @@ public sealed class KeyInGap(SceneObject key) : Component
         if (_placedFor == (label.Text, label.Font))
             return;
 
-        _placedFor = (label.Text, label.Font);
         var start = label.Text.IndexOf(Gap, StringComparison.Ordinal);
         if (start < 0)
             return;
 
         var end = label.Text.LastIndexOf(Gap, StringComparison.Ordinal) + Gap.Length;
+
+        // Some fonts have very narrow spaces.
+        var needed = key.Get<GuiSprite>().Area.Size.X + Margin;
+        for (; label.XOf(end) - label.XOf(start) < needed && end - start < MostSpaces; end++)
+            label.Text = label.Text.Insert(start, " ");
+        _placedFor = (label.Text, label.Font);
+
         var middle = (label.XOf(start) + label.XOf(end)) / 2;
         if (KeyStaysPut)
             Object.At(key.LocalPosition.X - middle, LocalPosition.Y);

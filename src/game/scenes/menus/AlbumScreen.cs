@@ -19,7 +19,7 @@ internal static class AlbumScreen
     {
         var pages = ChapterSkins.Length + FreeSkins.Length;
         var bar = new Slider(pages * DotSpacing);
-        var (left, right, achievements) = (new AlbumArrow(right: false), new AlbumArrow(right: true), new ArchiveCenterBtn());
+        var (left, right, achievements) = (new AlbumArrow(bRight: false), new AlbumArrow(bRight: true), new ArchiveCenterBtn());
 
         return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
             Ui.Localized("Heading", "Album", Palette.Cream, Ui.TitleSize, width: 1300).At(0, Ui.CornerY + 20),
