@@ -38,7 +38,8 @@ public sealed partial class StringTests
         Assert.Empty(keys.Except(Resources.Strings("English").Keys));
     }
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();

@@ -28,31 +28,61 @@ public static class Ui
     public static SceneObject Root(params IEnumerable<SceneObject> children) => GuiRoot.Build().With(children);
 
     /// <summary>A group that fades as one. Its depth adds to that of the panel above it.</summary>
-    public static SceneObject Panel(string name, float alpha = 1, int depth = 0) => new(name, new Panel { Alpha = alpha, Depth = depth });
+    public static SceneObject Panel(string name, float alpha = 1, int depth = 0) =>
+        new(name, new Panel { Alpha = alpha, Depth = depth });
 
     /// <summary>A panel that "TweenActivate" fades between two alphas. It begins at the first.</summary>
-    public static SceneObject FadingPanel(string name, float from = 0, float to = 1, float seconds = 0.3f, int depth = 0) =>
+    public static SceneObject FadingPanel(
+        string name, float from = 0, float to = 1, float seconds = 0.3f, int depth = 0) =>
         Panel(name, from, depth).With(new AlphaTween { From = from, To = to, Duration = seconds }, new TweenActivator());
 
-    /// <summary>Text in the font of the language. It shrinks to <paramref name="width"/>; given a height, it wraps first.</summary>
+    /// <summary>
+    /// Text in the font of the language. It shrinks to <paramref name="width"/>; given a height, it wraps first.
+    /// </summary>
     public static SceneObject Label(
-        string name, string text, Color color, float size = TextSize, float width = 0, float height = 0, Vector2? pivot = null) =>
+        string name, string text, Color color, float size = TextSize,
+        float width = 0, float height = 0, Vector2? pivot = null) =>
         new(name,
-            new Label { Text = text, Color = color, FontSize = size, Size = new(width, height), Wraps = height > 0, Pivot = pivot ?? Pivots.Centre },
+            new Label
+            {
+                Text = text,
+                Color = color,
+                FontSize = size,
+                Size = new(width, height),
+                Wraps = height > 0,
+                Pivot = pivot ?? Pivots.Centre,
+            },
             new LabelFont());
 
     /// <summary>A <see cref="Label"/> that shows a key's text in the current language.</summary>
     public static SceneObject Localized(
-        string name, string key, Color color, float size = TextSize, float width = 0, float height = 0, Vector2? pivot = null) =>
+        string name, string key, Color color, float size = TextSize,
+        float width = 0, float height = 0, Vector2? pivot = null) =>
         Label(name, "", color, size, width, height, pivot).With(new Localizer(key));
 
-    /// <summary>A picture of <see cref="Sheet"/> by name, or any other by path; at its own size unless one is given.</summary>
-    public static SceneObject Sprite(string name, string picture, Color? color = null, float width = 0, float? height = null) =>
-        new(name, new GuiSprite { Sheet = Sheet, SpriteName = picture, Color = color ?? Color.White, Size = new(width, height ?? width) });
+    /// <summary>
+    /// A picture of <see cref="Sheet"/> by name, or any other by path; at its own size unless one is given.
+    /// </summary>
+    public static SceneObject Sprite(
+        string name, string picture, Color? color = null, float width = 0, float? height = null) =>
+        new(name, new GuiSprite
+        {
+            Sheet = Sheet,
+            SpriteName = picture,
+            Color = color ?? Color.White,
+            Size = new(width, height ?? width),
+        });
 
     /// <summary>A rectangle with rounded corners.</summary>
     public static SceneObject Plate(string name, Color color, float width, float height, string picture = "plate") =>
-        new(name, new GuiSprite { Sheet = Sheet, SpriteName = picture, Border = PlateBorder, Color = color, Size = new(width, height) });
+        new(name, new GuiSprite
+        {
+            Sheet = Sheet,
+            SpriteName = picture,
+            Border = PlateBorder,
+            Color = color,
+            Size = new(width, height),
+        });
 
     /// <summary>A sheet of cream paper with a shadow under it.</summary>
     public static SceneObject Card(string name, float width, float height) => new SceneObject(name).With(
@@ -60,9 +90,12 @@ public static class Ui
         Plate("Paper", Palette.Cream, width, height));
 
     /// <summary>Plain colour over the whole view.</summary>
-    public static SceneObject Cover(string name, Color color) => Sprite(name, "", color, 2 * GuiRoot.Width, 2 * GuiRoot.Height);
+    public static SceneObject Cover(string name, Color color) =>
+        Sprite(name, "", color, 2 * GuiRoot.Width, 2 * GuiRoot.Height);
 
-    /// <summary>Makes an object clickable over its sprite, or over the size given, with the usual give when pressed.</summary>
+    /// <summary>
+    /// Makes an object clickable over its sprite, or over the size given, with the usual give when pressed.
+    /// </summary>
     public static SceneObject Clickable(this SceneObject obj, float width = 0, float? height = null) =>
         obj.With(new HitArea(width, height ?? width), new PressScale());
 
@@ -71,7 +104,9 @@ public static class Ui
         Sprite(name, "button_round", Palette.Cream, size).Clickable().With(behaviour)
             .With(Sprite("Icon", icon, Palette.Green, size * IconShare));
 
-    /// <summary>A long button. The object has the plate, the hit area and the behaviour; child 0 is the caption.</summary>
+    /// <summary>
+    /// A long button. The object has the plate, the hit area and the behaviour; child 0 is the caption.
+    /// </summary>
     public static SceneObject TextButton(
         string name, string key, Component behaviour, float width = 620, float height = 150, Color? color = null) =>
         Plate(name, color ?? Palette.Green, width, height).Clickable().With(behaviour)

@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Gui;
 
-/// <summary>The top of a scene's GUI. Below it the view is 1536 units high, with (0, 0) at its centre and y upwards.</summary>
+/// <summary>
+/// The top of a scene's GUI. Below it the view is 1536 units high, with (0, 0) at its centre and y upwards.
+/// </summary>
 public sealed class GuiRoot : Component
 {
     public const string ObjectName = "UI Root";

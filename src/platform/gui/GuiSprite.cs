@@ -53,6 +53,10 @@ public sealed class GuiSprite : Widget
         }
     }
 
-    private SlicedPicture Sliced(Picture picture, Vector2 size) =>
-        _sliced?.Source == picture && _sliced.Bounds.Size == size ? _sliced : _sliced = Resources.Sliced(PicturePath, size, Border);
+    private SlicedPicture Sliced(Picture picture, Vector2 size)
+    {
+        if (_sliced?.Source != picture || _sliced.Bounds.Size != size)
+            _sliced = Resources.Sliced(PicturePath, size, Border);
+        return _sliced;
+    }
 }

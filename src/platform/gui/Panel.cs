@@ -5,7 +5,9 @@ public sealed class Panel : Component, IFadeable
 {
     public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Added to the depth of the panel above. Greater depths are in front; equal ones go by the tree's order.</summary>
+    /// <summary>
+    /// Added to the depth of the panel above. Greater depths are in front; equal ones go by the tree's order.
+    /// </summary>
     public int Depth { get; set; }
 
     /// <summary>The size of the window that its content shows through; zero for none.</summary>

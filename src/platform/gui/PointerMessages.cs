@@ -6,7 +6,9 @@ public interface IClickable
     void OnClick();
 }
 
-/// <summary>Told when its object's hit area is pressed, and when that press ends, wherever the pointer is by then.</summary>
+/// <summary>
+/// Told when its object's hit area is pressed, and when that press ends, wherever the pointer is by then.
+/// </summary>
 public interface IPressable
 {
     /// <remarks><see cref="GuiSystem.Button"/> says which button it is.</remarks>

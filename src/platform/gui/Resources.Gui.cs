@@ -12,7 +12,8 @@ public sealed partial class Resources
 
     public Font BuiltInFont => Font(FallbackFonts[0]) ?? throw new FileNotFoundException("The built-in font is missing.");
 
-    public Font? Font(string path) => Load(path, ".ttf", file => new Font(file, FallbackFonts.Select(Font).OfType<Font>()));
+    public Font? Font(string path) =>
+        Load(path, ".ttf", file => new Font(file, FallbackFonts.Select(Font).OfType<Font>()));
 
     /// <summary>A language's texts by key: all the files of its folder, merged.</summary>
     public IReadOnlyDictionary<string, string> Strings(string language) =>

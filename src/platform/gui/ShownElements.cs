@@ -33,8 +33,9 @@ internal sealed class ShownElements
             (alpha, panelDepth) = (alpha * panel.Alpha, panelDepth + panel.Depth);
             if (alpha <= 0)
                 return;
+            var window = Rect.Around(panel.ClipOffset, panel.ClipSize);
             if (panel.ClipSize != default)
-                clip = clip.Intersect(Rect.Around(panel.ClipOffset, panel.ClipSize).Transform(obj.LocalToWorld * _worldToView));
+                clip = clip.Intersect(window.Transform(obj.LocalToWorld * _worldToView));
         }
 
         for (var i = 0; i < obj.Components.Count; i++)

@@ -20,7 +20,8 @@ internal sealed class SlicedPicture(Picture source, Vector2 size, float border) 
         }
     }
 
-    private static Vector2[] Cuts(Rect rect, float rim) => [rect.Min, rect.Min + new Vector2(rim), rect.Max - new Vector2(rim), rect.Max];
+    private static Vector2[] Cuts(Rect rect, float rim) =>
+        [rect.Min, rect.Min + new Vector2(rim), rect.Max - new Vector2(rim), rect.Max];
 
     private static SKRect Slice(Vector2[] cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);

@@ -34,12 +34,14 @@ public sealed class AlbumTests : IDisposable
     public void One_costume_is_worn_at_a_time_and_a_second_click_takes_it_off()
     {
         OpenAlbum();
-        foreach (var (turns, page, worn) in new[] { (1, "fox", "fox"), (9, "stargazer", "stargazer"), (0, "stargazer", "basic") })
+        (int, string, string)[] clicks = [(1, "fox", "fox"), (9, "stargazer", "stargazer"), (0, "stargazer", "basic")];
+        foreach (var (turns, page, worn) in clicks)
         {
             _game.Press(Key.Left, turns);
             _game.Click($"PhotoList/{page}");
             Assert.Equal(worn, Manager.m_strCurSkin);
-            Assert.Equal(worn == "basic" ? 0 : 1, _game.Engine.Scenes.FindAll<UIPhoto>().Count(photo => photo.m_bSelected));
+            Assert.Equal(
+                worn == "basic" ? 0 : 1, _game.Engine.Scenes.FindAll<UIPhoto>().Count(photo => photo.m_bSelected));
         }
         Assert.False(_game["PreviousPage"].Get<GuiSprite>().Enabled);
         Assert.Equal(0, _game["Navigation"].Get<NavigationUI>().m_iCurPhoto);

@@ -6,7 +6,8 @@ public sealed class AndroidTests
     public void The_system_bars_are_hidden_at_launch_on_the_interface_thread()
     {
         var activity = new Activity();
-        using var game = new GameDriver(options => options with { Host = new HeadlessHost { AndroidActivity = activity } });
+        using var game =
+            new GameDriver(options => options with { Host = new HeadlessHost { AndroidActivity = activity } });
         Assert.Null(activity.Flags);
 
         activity.Queued!();

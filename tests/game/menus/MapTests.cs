@@ -52,8 +52,11 @@ public sealed class MapTests : IDisposable
         _game.LoadProgress(game => (game.m_iOpenedChpt, game.m_iOpenedStage) = (chapter, stage));
 
         var scenes = _game.Engine.Scenes;
-        Assert.Equal(Enumerable.Range(0, 30).Select(i => i < openStages), scenes.FindAll<StageButton>().Select(button => button.IsOpen));
-        Assert.Equal(locks, scenes.FindAll<GuiSprite>().Count(sprite => sprite is { SpriteName: "chapter_lock", Enabled: true }));
+        Assert.Equal(
+            Enumerable.Range(0, 30).Select(i => i < openStages),
+            scenes.FindAll<StageButton>().Select(button => button.IsOpen));
+        Assert.Equal(locks, scenes.FindAll<GuiSprite>().Count(
+            sprite => sprite is { SpriteName: "chapter_lock", Enabled: true }));
     }
 
     [Fact]
@@ -81,7 +84,8 @@ public sealed class MapTests : IDisposable
         _game.Open(MenuNames.BackButton, WORLD);
 
         Assert.Equal(before, places());
-        Assert.Equal([1, 0, 0, 0, 0, 0], _game[MenuNames.Background].Children.Select(picture => picture.Get<GuiSprite>().Alpha));
+        Assert.Equal(
+            [1, 0, 0, 0, 0, 0], _game[MenuNames.Background].Children.Select(picture => picture.Get<GuiSprite>().Alpha));
     }
 
     [Fact]

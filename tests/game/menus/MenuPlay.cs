@@ -62,7 +62,8 @@ internal static class MenuPlay
     public static void ReachLoading(this GameDriver game, int chapter, int stage)
     {
         game.Until(() => game.Scene == SceneNames.Loading, MoveFrames);
-        Assert.Equal((chapter, stage, $"stage{chapter}-0{stage}"), (Manager.m_iCurChpt, Manager.m_iCurStage, Manager.m_strSelectedStage));
+        Assert.Equal((chapter, stage, $"stage{chapter}-0{stage}"),
+            (Manager.m_iCurChpt, Manager.m_iCurStage, Manager.m_strSelectedStage));
     }
 
     /// <summary>Waits until that stage asks for its start tap.</summary>

@@ -40,7 +40,8 @@ public sealed class OptionsTests : IDisposable
             Assert.Equal(("設定", "MPLUSRounded1c-ExtraBold"), (heading.Text, heading.Font?.Name));
             Assert.Equal("Jua-Regular", LabelAt("Korean/Caption").Font?.Name);
             Assert.Equal("WW_title_JPN", _game["Logo/Picture"].Get<GuiSprite>().SpriteName);
-            Assert.Equal("Japanese", _game.Engine.Scenes.FindAll<LanguageSelect>().Single(row => row.m_bSelected).Object.Parent!.Name);
+            var marked = _game.Engine.Scenes.FindAll<LanguageSelect>().Single(row => row.m_bSelected);
+            Assert.Equal("Japanese", marked.Object.Parent!.Name);
         }
     }
 

@@ -39,12 +39,14 @@ public sealed class PcEditionTests : IDisposable
     public void The_options_take_effect_when_applied_and_again_at_the_next_launch()
     {
         OpenOptions();
-        foreach (var (key, times) in new[] { (Key.Left, 3), (Key.Left, 12), (Key.Right, 1), (Key.Right, 1), (Key.Left, 1) })
+        (Key, int)[] byRow = [(Key.Left, 3), (Key.Left, 12), (Key.Right, 1), (Key.Right, 1), (Key.Left, 1)];
+        foreach (var (key, times) in byRow)
         {
             _game.Press(key, times);
             _game.Press(Key.Down);
         }
-        Assert.Equal(("Language*", "English", false), (_game["Lang/Title"].Get<Label>().Text, _game.Engine.Strings.Language, _host.IsFullScreen));
+        Assert.Equal("Language*", _game["Lang/Title"].Get<Label>().Text);
+        Assert.Equal(("English", false), (_game.Engine.Strings.Language, _host.IsFullScreen));
 
         _game.Press(Key.Return);
         AssertApplied();

@@ -63,8 +63,10 @@ public sealed class PointerTests : IDisposable
     [InlineData(900, "a")]
     public void A_dragged_row_clicks_nothing_and_comes_to_rest_on_an_item(float drag, string centred)
     {
-        var items = new SceneObject("Items", new GridLayout(500, 0), new Centring()).With(Button("a"), Button("b"), Button("c"));
-        _root.With(new SceneObject("Row", new Panel(), new SpringMover(), new ScrollView { Content = items }).With(items));
+        var items = new SceneObject("Items", new GridLayout(500, 0), new Centring())
+            .With(Button("a"), Button("b"), Button("c"));
+        _root.With(new SceneObject("Row", new Panel(), new SpringMover(), new ScrollView { Content = items })
+            .With(items));
 
         Press(x: 0);
         MoveTo(drag);
@@ -105,7 +107,8 @@ public sealed class PointerTests : IDisposable
         _sandbox.Advance();
     }
 
-    private void MoveTo(float x) => Post(new InputEvent.PointerMoved(View.Bounds.Centre + new Vector2(x / UnitsPerPixel, 0)));
+    private void MoveTo(float x) =>
+        Post(new InputEvent.PointerMoved(View.Bounds.Centre + new Vector2(x / UnitsPerPixel, 0)));
 
     private void Press(float x)
     {

@@ -48,7 +48,8 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
         OnLocalize();
     }
 
-    public void OnLocalize() => NeedLabel?.Text = Strings.Format("Album_Need", Strings[CostumeKey], NeedPhotoCount(), iPhotoIdx + 1);
+    public void OnLocalize() =>
+        NeedLabel?.Text = Strings.Format("Album_Need", Strings[CostumeKey], NeedPhotoCount(), iPhotoIdx + 1);
 
     /// <summary>Shows a page that was completed earlier as complete, without the ceremony.</summary>
     public void CheckIfRecorded()

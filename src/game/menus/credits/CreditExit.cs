@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>The button that leaves the finale's credits for the menu. Once it has faded in, Escape presses it too.</summary>
+/// <summary>
+/// The button that leaves the finale's credits for the menu. Once it has faded in, Escape presses it too.
+/// </summary>
 public sealed class CreditExit : Component, IClickable
 {
     public const string TemplatePath = "Prefabs/UI/CreditExit";

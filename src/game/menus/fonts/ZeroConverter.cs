@@ -15,6 +15,7 @@ public sealed class ZeroConverter : Component, ISwitchFont
         // The label gets its text and its font first.
         yield return Wait.Frame;
         var label = Get<Label>();
-        label.Text = label.Text.Replace("{0}", new string(' ', Scenes.Name == SceneNames.Main ? GapInMenu : GapElsewhere));
+        label.Text = label.Text.Replace(
+            "{0}", new string(' ', Scenes.Name == SceneNames.Main ? GapInMenu : GapElsewhere));
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class MainScene
     private static SceneObject Scroll => Scenes[MenuNames.Scroll];
     private static Centring Carousel => Scenes[MenuNames.Chapters].Get<Centring>();
 
-    /// <summary>From the world map to the stage map of the current chapter, or back. The caller checks the screen.</summary>
+    /// <summary>
+    /// From the world map to the stage map of the current chapter, or back. The caller checks the screen.
+    /// </summary>
     public IEnumerable<Wait> WorldToStage(bool bToStage)
     {
         var chapter = ChptButton.Of(gameMgr.m_iCurChpt);

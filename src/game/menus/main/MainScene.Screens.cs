@@ -10,12 +10,14 @@ public sealed partial class MainScene
 
     public IEnumerable<Wait> ToPhoto(bool bToPhoto) => OverMaps(m_PhotoPanel, MainUIStatus.PHOTO, bToPhoto, ResetAlbum);
 
-    public IEnumerable<Wait> ToLanguage(bool bToLanguage) => OverOptions(m_LanguagePanel, MainUIStatus.LANGUAGE, bToLanguage);
+    public IEnumerable<Wait> ToLanguage(bool bToLanguage) =>
+        OverOptions(m_LanguagePanel, MainUIStatus.LANGUAGE, bToLanguage);
 
     public IEnumerable<Wait> ToControl(bool bToControl) => OverOptions(m_ControlPanel, MainUIStatus.CONTROL, bToControl);
 
     public IEnumerable<Wait> ToCredit(bool bToCredit) =>
-        OverOptions(m_CreditPanel, MainUIStatus.CREDIT, bToCredit, () => Run(m_CreditPanel.Get<CreditPanel>().CreditUpward()));
+        OverOptions(m_CreditPanel, MainUIStatus.CREDIT, bToCredit,
+            () => Run(m_CreditPanel.Get<CreditPanel>().CreditUpward()));
 
     /// <summary>Takes the lock on the screen, unless a move is under way.</summary>
     private static bool TryLock()
@@ -34,7 +36,8 @@ public sealed partial class MainScene
         list.Broadcast<UIPhoto>(page => page.CheckIfRecorded());
     }
 
-    private static IEnumerable<Wait> OverOptions(SceneObject panel, MainUIStatus screen, bool open, Action? beforeShowing = null)
+    private static IEnumerable<Wait> OverOptions(
+        SceneObject panel, MainUIStatus screen, bool open, Action? beforeShowing = null)
     {
         if (!TryLock())
             yield break;

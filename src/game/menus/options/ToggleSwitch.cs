@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>An on/off switch of the options. Its setting is named after its row; child 0 is its knob, child 1 its label.</summary>
+/// <summary>
+/// An on/off switch of the options. Its setting is named after its row; child 0 is its knob, child 1 its label.
+/// </summary>
 public sealed class ToggleSwitch : MenuComponent, IClickable
 {
     private const string CloudName = "Google Cloud";

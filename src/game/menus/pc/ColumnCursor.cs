@@ -2,7 +2,8 @@ namespace WennasWay.Game;
 
 /// <summary>A cursor beside a column of evenly spaced rows, one to each value of <typeparamref name="TSlot"/>.</summary>
 /// <param name="top">Where it stands at the first row.</param>
-public abstract class ColumnCursor<TSlot>(Vector2 top, float rowHeight) : MenuCursor(keyDelay: 0.15f) where TSlot : struct, Enum
+public abstract class ColumnCursor<TSlot>(Vector2 top, float rowHeight) : MenuCursor(keyDelay: 0.15f)
+    where TSlot : struct, Enum
 {
     private static readonly TSlot[] Slots = Enum.GetValues<TSlot>();
 
@@ -18,7 +19,8 @@ public abstract class ColumnCursor<TSlot>(Vector2 top, float rowHeight) : MenuCu
 
     public float RowY(TSlot slot) => top.Y - rowHeight * Array.IndexOf(Slots, slot);
 
-    public void Move_Cursor(bool bDown) => Slot = Slots[Math.Clamp(Array.IndexOf(Slots, Slot) + (bDown ? 1 : -1), 0, Slots.Length - 1)];
+    public void Move_Cursor(bool bDown) =>
+        Slot = Slots[Math.Clamp(Array.IndexOf(Slots, Slot) + (bDown ? 1 : -1), 0, Slots.Length - 1)];
 
     protected override void OnCreate() => Slot = Slots[0];
 

@@ -1,7 +1,10 @@
 namespace WennasWay.Game;
 
-/// <summary>The album by keys: left and right turn its pages, Return wears the middle one, up shows the achievements.</summary>
-public sealed class Cursor_Album(AlbumArrow left, AlbumArrow right, ArchiveCenterBtn achievements) : MenuCursor(keyDelay: 0.3f)
+/// <summary>
+/// The album by keys: left and right turn its pages, Return wears the middle one, up shows the achievements.
+/// </summary>
+public sealed class Cursor_Album(AlbumArrow left, AlbumArrow right, ArchiveCenterBtn achievements)
+    : MenuCursor(keyDelay: 0.3f)
 {
     protected override bool Acts => Status == MainUIStatus.PHOTO && !AchievementsScreen.IsOpen;
 

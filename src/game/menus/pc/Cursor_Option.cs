@@ -14,7 +14,8 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
     private const float ReferenceHeight = 760;
     private const float ReferenceWidth = 1280;
 
-    private static readonly string[] RowNames = ["Sound", "Music", "Resolution", "WindowMode", "Lang", "Control", "Credit"];
+    private static readonly string[] RowNames =
+        ["Sound", "Music", "Resolution", "WindowMode", "Lang", "Control", "Credit"];
 
     protected override bool Acts => Status == MainUIStatus.OPTION;
 
@@ -39,7 +40,8 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
         switch (Slot)
         {
             case CURSOR_OPTION_STATE.SOUND or CURSOR_OPTION_STATE.MUSIC:
-                PcSettings.SetVolume(VolumeKey(Slot), MathF.Round(PcSettings.Volume(VolumeKey(Slot)) + step * VolumeStep, 2));
+                PcSettings.SetVolume(
+                    VolumeKey(Slot), MathF.Round(PcSettings.Volume(VolumeKey(Slot)) + step * VolumeStep, 2));
                 break;
             case CURSOR_OPTION_STATE.RESOLUTION:
                 option.m_iTmpResolutionIdx = Wrap(option.m_iTmpResolutionIdx + step, Engine.Host.Resolutions.Count);
@@ -66,7 +68,8 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
         Settings.Set(SettingKeys.Resolution, option.m_iCurResolutionIdx);
 
         // The view stays 16:9 on any screen, so a greater size would only bare the scenery's edges.
-        Engine.Gui.Root!.Camera.Size = Math.Min(1, resolution.Height / ReferenceHeight * (ReferenceWidth / resolution.Width));
+        Engine.Gui.Root!.Camera.Size =
+            Math.Min(1, resolution.Height / ReferenceHeight * (ReferenceWidth / resolution.Width));
         ShowValues();
         SetFont_Cursor(option.m_iCurLang, true);
     }
@@ -108,10 +111,12 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
             Row(slot)[1].Get<Slider>().Value = PcSettings.Volume(VolumeKey(slot));
 
         var (width, height) = Engine.Host.Resolutions[option.m_iTmpResolutionIdx];
-        Show(CURSOR_OPTION_STATE.RESOLUTION, "Resolution", $"{width}x{height}", option.m_iTmpResolutionIdx != option.m_iCurResolutionIdx);
+        Show(CURSOR_OPTION_STATE.RESOLUTION, "Resolution", $"{width}x{height}",
+            option.m_iTmpResolutionIdx != option.m_iCurResolutionIdx);
         Show(CURSOR_OPTION_STATE.SCREEN_MODE, "ScreenMode", Strings[option.m_bTmpFullScreen ? "FullScreen" : "Window"],
             option.m_bTmpFullScreen != option.m_bCurFullScreen);
-        Show(CURSOR_OPTION_STATE.LANGUAGE, "Lan", Language.All[option.m_iTmpLang].OwnName, option.m_iTmpLang != option.m_iCurLang);
+        Show(CURSOR_OPTION_STATE.LANGUAGE, "Lan", Language.All[option.m_iTmpLang].OwnName,
+            option.m_iTmpLang != option.m_iCurLang);
         Object.Parent![ApplyButton].Active = option.HasChanges;
     }
 

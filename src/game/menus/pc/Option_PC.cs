@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>The PC options that wait to be applied: the Cur values are in effect, the Tmp values have been chosen.</summary>
+/// <summary>
+/// The PC options that wait to be applied: the Cur values are in effect, the Tmp values have been chosen.
+/// </summary>
 public sealed class Option_PC : Component
 {
     public int m_iCurResolutionIdx { get; private set; }
@@ -13,13 +15,15 @@ public sealed class Option_PC : Component
     public bool HasChanges =>
         (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) != (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
 
-    public void Accept() => (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) = (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
+    public void Accept() =>
+        (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) = (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
 
     protected override void OnStart()
     {
         var host = Engine.Host;
+        var (width, height) = host.Resolution;
         m_iTmpResolutionIdx = host.Resolutions.Index()
-            .MinBy(offered => Math.Abs(offered.Item.Width - host.Resolution.Width) + Math.Abs(offered.Item.Height - host.Resolution.Height))
+            .MinBy(offered => Math.Abs(offered.Item.Width - width) + Math.Abs(offered.Item.Height - height))
             .Index;
         (m_bTmpFullScreen, m_iTmpLang) = (host.IsFullScreen, Language.IndexOf(Engine.Strings.Language));
         Accept();

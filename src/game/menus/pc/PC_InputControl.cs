@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>Notices whether the player is at the keyboard and mouse or holds a pad. Only the PC edition keeps it.</summary>
+/// <summary>
+/// Notices whether the player is at the keyboard and mouse or holds a pad. Only the PC edition keeps it.
+/// </summary>
 public sealed class PC_InputControl : Singleton<PC_InputControl>
 {
     private eInputState m_State;
@@ -29,6 +31,7 @@ public sealed class PC_InputControl : Singleton<PC_InputControl>
     {
         m_State = state;
         Log.Info(message);
-        Engine.Gui.Root?.Object.Broadcast<ControllerSwapper>(swapper => swapper.SwapController(state == eInputState.MouseKeyboard));
+        var toKeyboard = state == eInputState.MouseKeyboard;
+        Engine.Gui.Root?.Object.Broadcast<ControllerSwapper>(swapper => swapper.SwapController(toKeyboard));
     }
 }

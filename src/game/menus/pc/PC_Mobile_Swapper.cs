@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>Of its two children, shows the one with "PC" in its name in the PC edition, and the other on a phone.</summary>
+/// <summary>
+/// Of its two children, shows the one with "PC" in its name in the PC edition, and the other on a phone.
+/// </summary>
 public sealed class PC_Mobile_Swapper : Component
 {
     public bool m_bJustSwapByIdxActive { get; init; } = true;

@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>Runs the list of stages: the current chapter and the scenery follow the strip, and a tap on a page centres it.</summary>
+/// <summary>
+/// Runs the list of stages: the current chapter and the scenery follow the strip, and a tap on a page centres it.
+/// </summary>
 public sealed class SelectStageScene : MenuComponent
 {
     public const string PageCard = "Box";

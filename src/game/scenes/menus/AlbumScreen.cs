@@ -19,12 +19,14 @@ internal static class AlbumScreen
     {
         var pages = ChapterSkins.Length + FreeSkins.Length;
         var bar = new Slider(pages * DotSpacing);
-        var (left, right, achievements) = (new AlbumArrow(bRight: false), new AlbumArrow(bRight: true), new ArchiveCenterBtn());
+        var (left, right, achievements) =
+            (new AlbumArrow(bRight: false), new AlbumArrow(bRight: true), new ArchiveCenterBtn());
 
         return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
             Ui.Localized("Heading", "Album", Palette.Cream, Ui.TitleSize, width: 1300).At(0, Ui.CornerY + 20),
             Ui.Panel(MenuNames.PhotoList)
-                .With(new ScrollView { Bar = bar }, new SpringMover(), new Centring(), new HitArea(10 * GuiRoot.Width, PageHeight))
+                .With(new ScrollView { Bar = bar }, new SpringMover(), new Centring(),
+                    new HitArea(10 * GuiRoot.Width, PageHeight))
                 .With(ChapterSkins.Select(ChapterPage)).With(FreeSkins.Select(CostumePage)),
             Ui.IconButton("PreviousPage", "arrow_left", left, 140).At(-AlbumArrow.PageSpacing / 2, PageY),
             Ui.IconButton("NextPage", "arrow_right", right, 140).At(AlbumArrow.PageSpacing / 2, PageY),
@@ -46,8 +48,9 @@ internal static class AlbumScreen
         {
             var (sin, cos) = MathF.SinCos(star * MathF.Tau / Stars);
             var isLarge = star % 2 == 0;
+            var end = new Vector2(cos, sin) * (isLarge ? 720 : 520);
             return Ui.Sprite("Star", "star", isLarge ? Palette.Gold : Palette.Coral, isLarge ? 130 : 80).With(
-                new PositionTween { To = new Vector2(cos, sin) * (isLarge ? 720 : 520), Duration = Seconds, Ease = Ease.Out, Enabled = true },
+                new PositionTween { To = end, Duration = Seconds, Ease = Ease.Out, Enabled = true },
                 new Spin(isLarge ? 200 : -260));
         }));
     }
@@ -56,14 +59,16 @@ internal static class AlbumScreen
     {
         var chapter = index + 1;
         var photos = MenuPieces.Stages.Select(stage => Photo(chapter, stage)).ToList();
-        var pieces = MenuPieces.Stages.Select(stage => Ui.Sprite("Piece", "piece_empty", width: 72).At(92 * (stage - 3.5f), 0)).ToList();
+        var pieces = MenuPieces.Stages.Select(Piece).ToList();
+        var slots = photos.Zip(pieces, (photo, piece) => (photo[1].Get<GuiSprite>(), piece.Get<GuiSprite>()));
         var need = Ui.Label("Need", "", Palette.Ink, Ui.SmallSize, width: 880, height: 150).At(0, FootY);
         var parts = new PageParts(skin, $"Album_skin{chapter}", isShown: false);
 
         return Page($"Page{chapter}", $"Chpt{chapter}", index * AlbumArrow.PageSpacing)
-            .With(new SceneObject("Photos").At(0, PictureY).With(photos), new SceneObject("Pieces").At(0, -280).With(pieces), need)
-            .With(parts.Frame, parts.Flash)
-            .With(parts.Behaviour(index, [.. photos.Zip(pieces, (photo, piece) => (photo[1].Get<GuiSprite>(), piece.Get<GuiSprite>()))], need.Get<Label>()));
+            .With(new SceneObject("Photos").At(0, PictureY).With(photos))
+            .With(new SceneObject("Pieces").At(0, -280).With(pieces))
+            .With(need, parts.Frame, parts.Flash)
+            .With(parts.Behaviour(index, [.. slots], need.Get<Label>()));
     }
 
     private static SceneObject CostumePage(string skin, int index)
@@ -79,18 +84,25 @@ internal static class AlbumScreen
     }
 
     /// <summary>The current page's dot turns dark, so each has a rim.</summary>
-    private static SceneObject Dot() => Ui.Sprite("Dot", "circle", width: 40).With(Ui.Sprite("Rim", "ring", Palette.Cream, 46));
+    private static SceneObject Dot() =>
+        Ui.Sprite("Dot", "circle", width: 40).With(Ui.Sprite("Rim", "ring", Palette.Cream, 46));
 
     private static SceneObject Page(string name, string titleKey, float x) =>
-        new SceneObject(name, new HitArea(PageWidth, PageHeight), new PressScale { Pressed = 0.98f, Hovered = 1 }).At(x, PageY).With(
-            Ui.Card("Card", PageWidth, PageHeight),
-            Ui.Localized("Title", titleKey, Palette.Green, width: 880).At(0, 485));
+        new SceneObject(name, new HitArea(PageWidth, PageHeight), new PressScale { Pressed = 0.98f, Hovered = 1 })
+            .At(x, PageY)
+            .With(
+                Ui.Card("Card", PageWidth, PageHeight),
+                Ui.Localized("Title", titleKey, Palette.Green, width: 880).At(0, 485));
+
+    private static SceneObject Piece(int stage) =>
+        Ui.Sprite("Piece", "piece_empty", width: 72).At(92 * (stage - 3.5f), 0);
 
     private static SceneObject Photo(int chapter, int stage)
     {
         const float Gap = 5;
         var (row, column) = Math.DivRem(stage - 1, PiecesPerRow);
-        return Ui.Sprite($"Slot{stage}", "", Palette.Sand, PieceSize - Gap).At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
+        var slot = Ui.Sprite($"Slot{stage}", "", Palette.Sand, PieceSize - Gap);
+        return slot.At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
             Ui.Label("Stage", $"{chapter}-{stage}", Palette.Cream, 90),
             Ui.Sprite("Photo", $"{MenuPieces.Art}Album{chapter}#piece{stage}", width: PieceSize - Gap));
     }

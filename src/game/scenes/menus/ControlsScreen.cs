@@ -9,7 +9,8 @@ internal static class ControlsScreen
         Ui.Card("Card", 2040, 1380),
         MenuPieces.Heading("Control", 550),
         Row("Jump", 290, MenuPieces.Character("Wenna", MenuPieces.Wenna, 150), Key("key_space")),
-        Row("Walk", 40, MenuPieces.Character("Father", MenuPieces.Father, 150), Key("key_left").At(-58, 0), Key("key_right").At(58, 0)),
+        Row("Walk", 40, MenuPieces.Character("Father", MenuPieces.Father, 150),
+            Key("key_left").At(-58, 0), Key("key_right").At(58, 0)),
         Row("FastForward", -210, Icon("fast_forward"), MenuPieces.Variants(Key("key_space", "Key_PC"), Icon("hand"))),
         Row("Pause", -460, Icon("pause"), Key("key_escape")));
 
@@ -17,7 +18,8 @@ internal static class ControlsScreen
         Ui.Plate(action, Palette.Sand, 1840, 220).At(0, y).With(
             picture.At(-770, 0),
             Ui.Localized("Action", $"Control{action}", Palette.Green, width: 1150, pivot: Pivots.Left).At(-620, 42),
-            Ui.Localized("How", $"Control{action}How", Palette.Ink, Ui.SmallSize, width: 1200, pivot: Pivots.Left).At(-620, -44),
+            Ui.Localized("How", $"Control{action}How", Palette.Ink, Ui.SmallSize, width: 1200, pivot: Pivots.Left)
+                .At(-620, -44),
             new SceneObject("Keys").At(740, 0).With(keys));
 
     private static SceneObject Icon(string icon) => Ui.Sprite("Icon", icon, Palette.Green, KeySize);

@@ -56,7 +56,8 @@ internal static class CreditsScreen
         }
 
         var logo = Next(MenuPieces.Logo(), GuiRoot.Height * 1.3f);
-        lines.Add(Ui.Localized("Thanks", "CreditThanks", Palette.Gold, 96, width: Width).At(0, logo.LocalPosition.Y - 400));
+        lines.Add(Ui.Localized("Thanks", "CreditThanks", Palette.Gold, 96, width: Width)
+            .At(0, logo.LocalPosition.Y - 400));
 
         return Ui.FadingPanel(MenuNames.CreditPanel, seconds: 0.25f, depth: depth)
             .With(new CreditPanel(), new HitArea(2 * GuiRoot.Width, -y) { Pivot = Pivots.Top })

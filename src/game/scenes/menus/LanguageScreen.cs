@@ -20,7 +20,8 @@ internal static class LanguageScreen
         caption.Get<Label>().Font = Engine.Current.Resources.Font(FontPaths.Of(language.Font));
         var place = new SceneObject(language.Name).At(740 * column - 370, 241 - 234 * row);
         return place.With(
-            Ui.Plate("Button", Color.White, 680, 180).With(new HitArea(), new PressScale { Target = place }, new LanguageSelect(language.Font)),
+            Ui.Plate("Button", Color.White, 680, 180)
+                .With(new HitArea(), new PressScale { Target = place }, new LanguageSelect(language.Font)),
             caption);
     }
 

@@ -35,14 +35,16 @@ internal static class MainMenuScene
     private static SceneObject Logo() => new SceneObject(MenuNames.Logo).At(0, LogoY).Scaled(1.1f).With(
         MenuPieces.Logo().With(new AlphaTween { From = 1, To = 0, Duration = 0.3f }, new TweenActivator()));
 
-    private static SceneObject SideButtons() => Ui.FadingPanel(MenuNames.SideButtonsPanel, depth: MenuPieces.ButtonDepth).With(
-        MenuPieces.BackButton(new MainSceneBack()),
-        MenuPieces.Hiding(MenuNames.ButtonsPanel).With(
-            Ui.IconButton(MenuNames.OptionButton, "gear", new Option()).At(Ui.CornerX, Ui.CornerY),
-            MenuPieces.Hiding(MenuNames.WorldButtons).With(
-                Ui.IconButton(MenuNames.AlbumButton, "album", new ToPhotoPanelBtn()).At(-Ui.CornerX, -Ui.CornerY).With(
-                    Ui.Sprite("Notice", "notice", width: 70).At(62, 62).With(new NotifyIcon())),
-                Ui.IconButton("RightBottom", "editor", new LoadSceneBtn(SceneNames.MapList)).At(Ui.CornerX, -Ui.CornerY))));
+    private static SceneObject SideButtons() =>
+        Ui.FadingPanel(MenuNames.SideButtonsPanel, depth: MenuPieces.ButtonDepth).With(
+            MenuPieces.BackButton(new MainSceneBack()),
+            MenuPieces.Hiding(MenuNames.ButtonsPanel).With(
+                Ui.IconButton(MenuNames.OptionButton, "gear", new Option()).At(Ui.CornerX, Ui.CornerY),
+                MenuPieces.Hiding(MenuNames.WorldButtons).With(
+                    Ui.IconButton(MenuNames.AlbumButton, "album", new ToPhotoPanelBtn()).At(-Ui.CornerX, -Ui.CornerY).With(
+                        Ui.Sprite("Notice", "notice", width: 70).At(62, 62).With(new NotifyIcon())),
+                    Ui.IconButton("RightBottom", "editor", new LoadSceneBtn(SceneNames.MapList))
+                        .At(Ui.CornerX, -Ui.CornerY))));
 
     private static SceneObject Fade() =>
         Ui.Panel(MenuNames.FadePanel, depth: 1000).With(new AlphaTween { Duration = 0.75f }, new MainFade()).With(

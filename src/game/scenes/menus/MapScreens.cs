@@ -1,10 +1,14 @@
 namespace WennasWay.Game;
 
-/// <summary>The road of the five chapters, which is the world map until it is zoomed into a chapter's stage map.</summary>
+/// <summary>
+/// The road of the five chapters, which is the world map until it is zoomed into a chapter's stage map.
+/// </summary>
 internal static class MapScreens
 {
     private const float ZoomSeconds = 0.6f;
     private const float StageMapDrop = -150;
+    private const float HeadingX = -MapLayout.FirstChapterX;
+    private const float HeadingY = 510 - StageMapDrop;
     private const float RoadWidth = 12;
     private const float RimSize = 310;
     private const float EmblemSize = 256;
@@ -33,7 +37,8 @@ internal static class MapScreens
 
     /// <summary>The zoom centres the chosen chapter, so the surface slips along to stay under the buttons.</summary>
     private static SceneObject Road() =>
-        new SceneObject(MenuNames.ChptLine, Slide(), new ScaleTween { To = MapLayout.Zoom, Duration = ZoomSeconds, Ease = Ease.InOut })
+        new SceneObject(MenuNames.ChptLine)
+            .With(Slide(), new ScaleTween { To = MapLayout.Zoom, Duration = ZoomSeconds, Ease = Ease.InOut })
             .With(Ui.Sprite("Surface", "", Palette.Cream, -2 * MapLayout.FirstChapterX, RoadWidth)
                 .With(Slide(to: MapLayout.CarouselCentre / MapLayout.Zoom)));
 
@@ -45,8 +50,10 @@ internal static class MapScreens
         var padlock = Padlock("block-chpt");
         finalLock = padlock.Get<GuiSprite>();
         return Ui.Panel(MenuNames.Home, alpha: 0).With(new AlphaTween { Duration = 0.3f }).With(
-            Ui.Sprite("Road", "", Palette.Cream, MapLayout.ZoomedSpacing, RoadWidth * MapLayout.Zoom).At(-MapLayout.ZoomedSpacing / 2, 0),
-            Ui.Sprite("circle", "button_round", Palette.Cream, RimSize).With(MenuPieces.Emblem("home", EmblemSize), padlock));
+            Ui.Sprite("Road", "", Palette.Cream, MapLayout.ZoomedSpacing, RoadWidth * MapLayout.Zoom)
+                .At(-MapLayout.ZoomedSpacing / 2, 0),
+            Ui.Sprite("circle", "button_round", Palette.Cream, RimSize)
+                .With(MenuPieces.Emblem("home", EmblemSize), padlock));
     }
 
     private static SceneObject Padlock(string name) => Ui.Sprite(name, "chapter_lock", width: EmblemSize + 2);
@@ -54,7 +61,8 @@ internal static class MapScreens
     private static SceneObject Chapter(int chapter)
     {
         var padlock = Padlock("Lock");
-        var face = Ui.Sprite("Face", "button_round", Palette.Cream, RimSize).With(MenuPieces.Emblem($"chapter{chapter}", EmblemSize), padlock);
+        var face = Ui.Sprite("Face", "button_round", Palette.Cream, RimSize)
+            .With(MenuPieces.Emblem($"chapter{chapter}", EmblemSize), padlock);
         var name = MenuPieces.Hiding("Name").At(0, -220).With(
             Ui.Plate("Plate", Palette.Cream, 400, 96),
             Ui.Localized("Label", $"Chpt{chapter}", Palette.Green, Ui.SmallSize, width: 350));
@@ -78,7 +86,7 @@ internal static class MapScreens
     }
 
     private static SceneObject Heading(int chapter) =>
-        Ui.Panel("Heading", alpha: 0).At(-MapLayout.FirstChapterX, 510 - StageMapDrop).With(new AlphaTween { Duration = 0.3f }).With(
+        Ui.Panel("Heading", alpha: 0).At(HeadingX, HeadingY).With(new AlphaTween { Duration = 0.3f }).With(
             Ui.Card("Card", 960, 260),
             Ui.Localized("Number", $"ChapterNumber{chapter}", Palette.Coral, Ui.SmallSize, width: 800).At(0, 72),
             Ui.Localized("Title", $"Chpt{chapter}", Palette.Green, 116, width: 840).At(0, -30));
@@ -95,7 +103,12 @@ internal static class MapScreens
             new Panel { Alpha = 0 },
             new AlphaTween { Duration = 0.2f, Delay = delay / 2 },
             new ScaleTween { From = 0.3f, Duration = 0.35f, Delay = delay, Ease = Ease.Overshoot },
-            new StageButton(chapter, stage) { Number = number.Get<Label>(), PhotoMark = photo.Get<GuiSprite>(), Title = title });
+            new StageButton(chapter, stage)
+            {
+                Number = number.Get<Label>(),
+                PhotoMark = photo.Get<GuiSprite>(),
+                Title = title,
+            });
         var place = new SceneObject(MenuNames.Stage(stage)).At(MapLayout.StageX(stage) - MapLayout.FirstChapterX, 0);
 
         // The circle's own scale belongs to its tween.
@@ -104,6 +117,7 @@ internal static class MapScreens
     }
 
     private static SceneObject Cursor() =>
-        Ui.Panel("Cursor", depth: MenuPieces.ButtonDepth + 1).With(new AlphaTween { From = 1, To = 0, Duration = 0.2f }, new Cursor_World())
+        Ui.Panel("Cursor", depth: MenuPieces.ButtonDepth + 1)
+            .With(new AlphaTween { From = 1, To = 0, Duration = 0.2f }, new Cursor_World())
             .With(new SceneObject("Downwards") { LocalRotation = -90 }.With(MenuPieces.Pointer(130)));
 }

@@ -21,7 +21,8 @@ internal static class MenuPieces
     public static IEnumerable<SceneObject> CameraAndSound() =>
     [
         new SceneObject("Main Camera", new Camera { Background = Palette.Sand }),
-        new SceneObject(AudioMgr.MusicObject, new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
+        new SceneObject(AudioMgr.MusicObject)
+            .With(new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
         new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
     ];
 
@@ -30,13 +31,15 @@ internal static class MenuPieces
         .With(Backdrop("WorldMap", from: 1, to: 0))
         .With(Chapters.Select(chapter => Backdrop($"Stages{chapter}", from: 0, to: 1)));
 
-    public static SceneObject Logo() => new("Picture", new GuiSprite { Sheet = Ui.LogoSheet }, new SpriteLocalizer("Logo"));
+    public static SceneObject Logo() =>
+        new("Picture", new GuiSprite { Sheet = Ui.LogoSheet }, new SpriteLocalizer("Logo"));
 
     public static SceneObject BackButton(Component behaviour) =>
         Ui.IconButton(MenuNames.BackButton, "back", behaviour).At(-Ui.CornerX, Ui.CornerY);
 
     /// <summary>A panel that shows until its tween is played forward. "TweenActivate" passes it by.</summary>
-    public static SceneObject Hiding(string name) => Ui.Panel(name).With(new AlphaTween { From = 1, To = 0, Duration = 0.25f });
+    public static SceneObject Hiding(string name) =>
+        Ui.Panel(name).With(new AlphaTween { From = 1, To = 0, Duration = 0.25f });
 
     /// <summary>A screen that fades in and swells into place.</summary>
     public static SceneObject Screen(string name) =>
@@ -46,14 +49,24 @@ internal static class MenuPieces
         Ui.Localized("Heading", key, Palette.Green, Ui.TitleSize, width: 1300).At(0, y);
 
     public static SceneObject Character(string name, string skeleton, float width, string? skin = null) =>
-        new SceneObject(name, new Skeleton { DataPath = skeleton, Skin = skin, InitialAnimation = "idle", Loop = true }, new RendererWidget())
+        new SceneObject(name, new RendererWidget())
+            .With(new Skeleton { DataPath = skeleton, Skin = skin, InitialAnimation = "idle", Loop = true })
             .Scaled(width / CharacterWidth);
 
-    public static SceneObject Emblem(string picture, float width) => Ui.Sprite("Emblem", $"{Art}Emblems#{picture}", width: width);
+    public static SceneObject Emblem(string picture, float width) =>
+        Ui.Sprite("Emblem", $"{Art}Emblems#{picture}", width: width);
 
     /// <summary>A cursor's picture, which nods towards what it points at: to the right, unless it is turned.</summary>
     public static SceneObject Pointer(float width = 70) => Ui.Sprite("Picture", "cursor", width: width)
-        .With(new PositionTween { From = new(-width / 2, 0), To = new(-width / 4, 0), Duration = 0.45f, Ease = Ease.InOut, PingPong = true, Enabled = true });
+        .With(new PositionTween
+        {
+            From = new(-width / 2, 0),
+            To = new(-width / 4, 0),
+            Duration = 0.45f,
+            Ease = Ease.InOut,
+            PingPong = true,
+            Enabled = true,
+        });
 
     /// <summary>Shows the first in the PC edition and the second on a phone.</summary>
     public static SceneObject Variants(SceneObject pc, SceneObject? phone = null) =>
@@ -61,5 +74,6 @@ internal static class MenuPieces
 
     private static SceneObject Backdrop(string picture, float from, float to) =>
         Ui.Sprite(picture, Art + picture, Color.White.WithAlpha(from))
-            .With(new AlphaTween { From = from, To = to, Duration = SceneryFadeSeconds, Ease = Ease.InOut }, new TweenActivator());
+            .With(new AlphaTween { From = from, To = to, Duration = SceneryFadeSeconds, Ease = Ease.InOut },
+                new TweenActivator());
 }

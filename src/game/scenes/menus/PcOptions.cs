@@ -22,7 +22,8 @@ internal sealed class PcOptions
         Row(LANGUAGE).With(Choice(LANGUAGE)),
         Row(CONTROL, "Control").With(new HitArea(-2 * TitleX, 90), new ControlBtn()),
         Row(CREDIT, "Credit").With(new HitArea(-2 * TitleX, 90), new CreditBtn()),
-        Ui.TextButton(Cursor_Option.ApplyButton, "Apply", new ClickAction(_cursor.ConfirmChange), ValueWidth, 110, Palette.Coral).At(ValueX, -245)
+        Ui.TextButton(Cursor_Option.ApplyButton, "Apply", new ClickAction(_cursor.ConfirmChange), ValueWidth, 110,
+            Palette.Coral).At(ValueX, -245)
             .With(Ui.Sprite("Key", "key_return", width: 70).At(ValueWidth / 2 + 60, 0)),
         new SceneObject("Cursor", _cursor).With(MenuPieces.Pointer(60)));
 
@@ -49,5 +50,6 @@ internal sealed class PcOptions
 
     private SceneObject Arrow(CURSOR_OPTION_STATE slot, bool right) =>
         Ui.Sprite(right ? "Next" : "Previous", right ? "arrow_right" : "arrow_left", Palette.Sage, 50)
-            .At((right ? 1 : -1) * ValueWidth / 2, 0).Clickable(100).With(new ClickAction(() => _cursor.ChangeRow(slot, right)));
+            .At((right ? 1 : -1) * ValueWidth / 2, 0).Clickable(100)
+            .With(new ClickAction(() => _cursor.ChangeRow(slot, right)));
 }

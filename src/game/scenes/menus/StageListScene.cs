@@ -14,7 +14,8 @@ internal static class StageListScene
         Ui.Root(
             MenuPieces.Scenery(),
             Ui.Panel(MenuNames.Scroll)
-                .With(new ScrollView(), new SpringMover(), new Centring(), new HitArea(10 * GuiRoot.Width, GuiRoot.Height))
+                .With(new ScrollView(), new SpringMover(), new Centring(),
+                    new HitArea(10 * GuiRoot.Width, GuiRoot.Height))
                 .With(MenuPieces.Chapters.Select(Page)),
             MenuPieces.BackButton(new LoadSceneBtn(SceneNames.Main)).With(new Panel { Depth = MenuPieces.ButtonDepth })),
     ];
@@ -24,8 +25,10 @@ internal static class StageListScene
             .With(
                 Ui.Card(SelectStageScene.PageCard, PageWidth, PageHeight).With(new HitArea(PageWidth, PageHeight)),
                 MenuPieces.Emblem($"chapter{chapter}", 220).At(-540, 440),
-                Ui.Localized("Number", $"ChapterNumber{chapter}", Palette.Coral, Ui.SmallSize, width: 1000, pivot: Pivots.Left).At(-380, 505),
-                Ui.Localized("Title", $"Chpt{chapter}", Palette.Green, 116, width: 1040, pivot: Pivots.Left).At(-380, 405))
+                Ui.Localized("Number", $"ChapterNumber{chapter}", Palette.Coral, Ui.SmallSize, width: 1000,
+                    pivot: Pivots.Left).At(-380, 505),
+                Ui.Localized("Title", $"Chpt{chapter}", Palette.Green, 116, width: 1040, pivot: Pivots.Left)
+                    .At(-380, 405))
             .With(MenuPieces.Stages.Select(stage => Stage(chapter, stage)));
 
     private static SceneObject Stage(int chapter, int stage)
@@ -35,6 +38,7 @@ internal static class StageListScene
             Ui.Sprite("Button", "button_stage_locked").Clickable().With(new SelStageBtn(chapter, stage)).With(
                 new SceneObject("Caption").With(
                     Ui.Label("Number", $"{stage}", Palette.Cream, 150).At(0, 70),
-                    Ui.Label("Title", "", Palette.Cream, 48, width: 340, height: 130).At(0, -90).With(new StageTitle(chapter, stage)))));
+                    Ui.Label("Title", "", Palette.Cream, 48, width: 340, height: 130).At(0, -90)
+                        .With(new StageTitle(chapter, stage)))));
     }
 }

@@ -24,7 +24,8 @@ internal static class TitleScreen
     {
         var panel = Ui.FadingPanel(MenuNames.CharacterSymbolPanel, seconds: 0.35f).At(0, -40);
         panel.Get<AlphaTween>().Delay = RollSeconds - 0.6f;
-        return panel.With(Ui.Sprite("Watch", MenuPieces.Art + "Emblems#watch"), Hand("HourHand", 85, 24), Hand("MinuteHand", 125, 2));
+        return panel.With(Ui.Sprite("Watch", MenuPieces.Art + "Emblems#watch"), Hand("HourHand", 85, 24),
+            Hand("MinuteHand", 125, 2));
     }
 
     public static SceneObject Prompt() => Ui.FadingPanel(MenuNames.MainPanel, from: 1, to: 0).With(
@@ -38,7 +39,8 @@ internal static class TitleScreen
     {
         var cursor = new Cursor_Quit();
         SceneObject Answer(string name, string key, Color color, Cursor_Quit.CURSOR_QUIT_STATE slot) =>
-            new SceneObject(name).At(0, cursor.RowY(slot)).With(Ui.TextButton("Button", key, new MainSceneButtons(), 220, 100, color));
+            new SceneObject(name).At(0, cursor.RowY(slot))
+                .With(Ui.TextButton("Button", key, new MainSceneButtons(), 220, 100, color));
 
         return MenuPieces.Screen(MenuNames.ReallyQuitPanel).With(new SceneObject("Prompt").Scaled(1.6f).With(
             Ui.Card("Card", 720, 500),
@@ -71,5 +73,6 @@ internal static class TitleScreen
     }
 
     private static SceneObject Hand(string name, float length, float secondsPerTurn) =>
-        new SceneObject(name, new Spin(-360 / secondsPerTurn)).With(Ui.Plate("Hand", Palette.Ink, 16, length + 16).At(0, length / 2));
+        new SceneObject(name, new Spin(-360 / secondsPerTurn))
+            .With(Ui.Plate("Hand", Palette.Ink, 16, length + 16).At(0, length / 2));
 }

@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Gui;
 
-/// <summary>A value from 0 to 1 along a level track centred on its object. With a hit area the player can move it.</summary>
+/// <summary>
+/// A value from 0 to 1 along a level track centred on its object. With a hit area the player can move it.
+/// </summary>
 public sealed class Slider(float length) : Component, IPressable, IDraggable
 {
     /// <summary>Raised when the player moves it.</summary>

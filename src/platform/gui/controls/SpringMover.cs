@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Gui;
 
-/// <summary>Glides its object to a local position in real time, and is enabled until it arrives. A panel's window stays put.</summary>
+/// <summary>
+/// Glides its object to a local position in real time, and is enabled until it arrives. A panel's window stays put.
+/// </summary>
 public sealed class SpringMover : Component
 {
     private const float NearEnough = 0.5f;

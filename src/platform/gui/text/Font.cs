@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace WennasWay.Platform.Gui;
 
-/// <summary>A typeface, read when first needed. A glyph that it lacks comes from the first fallback that has it.</summary>
+/// <summary>
+/// A typeface, read when first needed. A glyph that it lacks comes from the first fallback that has it.
+/// </summary>
 public sealed class Font
 {
     /// <summary>The size that lines are measured and painted at; whoever draws one scales it.</summary>
@@ -40,10 +42,12 @@ public sealed class Font
         return width;
     }
 
-    internal Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (character, font) => font.Find(character), this);
+    internal Glyph GlyphOf(Rune character) =>
+        _glyphs.GetOrAdd(character, static (character, font) => font.Find(character), this);
 
     private Glyph Find(Rune character) =>
-        _fallbacks.Prepend(this).Select(font => font.OwnGlyph(character)).FirstOrDefault(glyph => glyph.Id != 0, OwnGlyph(character));
+        _fallbacks.Prepend(this).Select(font => font.OwnGlyph(character))
+            .FirstOrDefault(glyph => glyph.Id != 0, OwnGlyph(character));
 
     private Glyph OwnGlyph(Rune character)
     {

@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Gui;
 
-/// <summary>Breaks text into lines: at spaces, and between the characters of scripts that are written without them.</summary>
+/// <summary>
+/// Breaks text into lines: at spaces, and between the characters of scripts that are written without them.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．！？：；）」』】》…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
@@ -32,5 +34,6 @@ internal static class LineBreaker
         && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
 
     // Kana, Chinese characters and their punctuation. Korean is written with spaces.
-    private static bool IsUnspaced(char character) => character is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+    private static bool IsUnspaced(char character) =>
+        character is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

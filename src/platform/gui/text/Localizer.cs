@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Gui;
 
-/// <summary>Keeps its object's label, or the placeholder of its enabled text input, at a key's text in the current language.</summary>
+/// <summary>
+/// Keeps its object's label, or the placeholder of its enabled text input, at a key's text in the current language.
+/// </summary>
 public class Localizer(string key = "") : Component, ILocalized
 {
     public string Key

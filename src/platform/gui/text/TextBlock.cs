@@ -32,7 +32,8 @@ internal sealed class TextBlock
     private Request Source { get; }
 
     /// <summary>The block in <paramref name="kept"/>, laid out anew only when the request has changed.</summary>
-    public static TextBlock For(Request request, ref TextBlock? kept) => kept?.Source == request ? kept : kept = new TextBlock(request);
+    public static TextBlock For(Request request, ref TextBlock? kept) =>
+        kept?.Source == request ? kept : kept = new TextBlock(request);
 
     public float XOf(int character, Vector2 pivot) =>
         (Source.Font.WidthOf(Source.Text.AsSpan(0, character)) - pivot.X * _lines[0].Width) * _scale;

@@ -43,7 +43,8 @@ public sealed class TextInput : Component
         if (Input.Composition == "" && Input.Typed == "")
             HandleKeys();
         var caretShows = (Time.Frame - _lastKeyFrame) / BlinkFrames % 2 == 0;
-        Label.Editing = (Value.Insert(_caret, Input.Composition), caretShows ? _caret + Input.Composition.Length : null, 1);
+        Label.Editing =
+            (Value.Insert(_caret, Input.Composition), caretShows ? _caret + Input.Composition.Length : null, 1);
     }
 
     protected override void OnDisable()
@@ -57,7 +58,8 @@ public sealed class TextInput : Component
         if (editing == _isEditing)
             return;
         (_isEditing, _caret, _lastKeyFrame) = (editing, Value.Length, Time.Frame);
-        Engine.Host.SetTextInput(editing ? Label.Area.Transform(Object.LocalToWorld * Engine.Gui.Root!.Camera.WorldToView) : null);
+        Engine.Host.SetTextInput(
+            editing ? Label.Area.Transform(Object.LocalToWorld * Engine.Gui.Root!.Camera.WorldToView) : null);
     }
 
     private void Type(string typed)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace WennasWay.Platform.Gui;
 
-/// <summary>One line of white text, one <see cref="Font.Em"/> in size, with its pivot at the start of the baseline.</summary>
+/// <summary>
+/// One line of white text, one <see cref="Font.Em"/> in size, with its pivot at the start of the baseline.
+/// </summary>
 internal sealed class TextLine : Image
 {
     // Room for accents, descenders and glyphs that reach past their advance.
