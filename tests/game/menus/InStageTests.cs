@@ -31,4 +31,22 @@ public sealed class InStageTests
         game.Await(PLAYER_STATUS.WENNA_WAIT);
         Assert.Equal(1, game.Restarts);
     }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 30)]
+    public void The_finales_credits_lead_to_the_menu_on_Escape_once_their_button_shows_or_by_themselves(
+        bool escapes, int seconds)
+    {
+        using var game = Play.HerTurn(Road, stage: "5-6");
+        var driver = game.Driver;
+        driver.Until(() => driver.Find(CreditExit.FinaleName)?.Get<Panel>().Alpha > 0);
+        driver.Tap(Key.Escape);
+        driver.Run(seconds: 2);
+        Assert.NotEqual(SceneNames.Main, driver.Scene);
+
+        if (escapes)
+            driver.Tap(Key.Escape);
+        driver.Until(() => driver.Scene == SceneNames.Main, seconds * Clock.FramesPerSecond);
+    }
 }
