@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace WennasWay.Desktop;
 
 /// <summary>Puts the game, the window and the sound together, and tells the player when that fails.</summary>
@@ -6,6 +8,7 @@ internal static class DesktopGame
     private const int Ended = 0;
     private const int CannotStart = 1;
     private const int Crashed = 2;
+    private const int IconSize = 128;
 
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -14,10 +17,12 @@ internal static class DesktopGame
     /// <summary>Plays until the player leaves, and returns the exit code.</summary>
     public static int Run(string dataFolder, bool pcEdition)
     {
+        // The first picture is slow to read, whichever it is. So the icon goes first, while the window opens.
+        var icon = Task.Run(PaintIcon);
         try
         {
             using var window = new GameWindow();
-            return Play(window, dataFolder, pcEdition);
+            return Play(window, icon, dataFolder, pcEdition);
         }
         catch (SdlException failure)
         {
@@ -26,7 +31,7 @@ internal static class DesktopGame
         }
     }
 
-    private static int Play(GameWindow window, string dataFolder, bool pcEdition)
+    private static int Play(GameWindow window, Task<SKBitmap> icon, string dataFolder, bool pcEdition)
     {
         using var audio = AudioDevice.TryOpen();
         var options = new EngineOptions(Catalog.Shipped, dataFolder)
@@ -40,6 +45,7 @@ internal static class DesktopGame
         try
         {
             engine = Launcher.Launch(options, pcEdition);
+            window.SetIcon(icon.Result);
             new GameLoop(engine, window).Run();
             engine.Dispose();
             return Ended;
@@ -53,5 +59,17 @@ internal static class DesktopGame
             window.ShowAlert(GameWindow.Title, $"The game has to close.\n\n{exception.Message}");
             return Crashed;
         }
+    }
+
+    private static SKBitmap PaintIcon()
+    {
+        var icon = Catalog.Shipped.Picture("Sprites/icon") ?? throw new FileNotFoundException("The game's content is missing.");
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSize / icon.Bounds.Size.X, IconSize / icon.Bounds.Size.Y);
+        canvas.Translate(-icon.Bounds.Min.X, -icon.Bounds.Min.Y);
+        icon.Paint(canvas);
+        return bitmap;
     }
 }

@@ -22,9 +22,8 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
         window.Renderer.Present();
         engine.Log.Info($"{GameWindow.OpenedMessage} {window.Renderer.Driver}");
 
+        window.Renderer.ReserveTextures();
         window.Renderer.SyncWithDisplay();
-        if (engine.Resources.Picture("Sprites/icon") is { } icon)
-            window.SetIcon(icon);
         _input.FindPads();
 
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);

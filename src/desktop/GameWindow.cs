@@ -11,8 +11,6 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>How the log's line begins that says the first frame is on screen.</summary>
     public const string OpenedMessage = "The window is open, drawing with";
 
-    private const int IconSize = 128;
-
     private static readonly Resolution[] UsualSizes =
         [new(960, 540), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
 
@@ -82,17 +80,10 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_StartTextInput(_window);
     }
 
-    public void SetIcon(Image icon)
+    public void SetIcon(SKBitmap bitmap)
     {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(IconSize / icon.Bounds.Size.X, IconSize / icon.Bounds.Size.Y);
-            canvas.Translate(-icon.Bounds.Min.X, -icon.Bounds.Min.Y);
-            icon.Paint(canvas);
-        }
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -4,7 +4,7 @@ namespace WennasWay.Game;
 public static class Catalog
 {
     /// <summary>The content that ships beside the program.</summary>
-    public static Resources Shipped => field ??= Create(Path.Combine(AppContext.BaseDirectory, "content"));
+    public static Resources Shipped { get; } = Create(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public static Resources Create(string contentFolder)
     {

@@ -58,7 +58,7 @@ public sealed class RendererTests
     [Fact]
     public void Pictures_long_unseen_are_dropped_and_come_back_whole()
     {
-        var (always, once) = (new Slab(SKColors.Red, 100), new Slab(SKColors.Blue, 100));
+        var (always, once) = (new Slab(SKColors.Red, 100), new Slab(SKColors.Blue, 400) { IsStriped = true });
         using var screen = new HiddenScreen();
         SKColor Show(Slab slab)
         {
@@ -66,16 +66,16 @@ public sealed class RendererTests
             _frame.Add(slab, Matrix3x2.Identity, Color.White);
             _frame.Add(always, Matrix3x2.CreateTranslation(200, 0), Color.White);
             using var drawn = screen.Capture(_frame);
-            return drawn.GetPixel(52, 50);
+            return drawn.GetPixel(45, 50);
         }
 
         Show(once);
-        var paintings = once.Paintings;
-        for (var i = 0; i < 8; i++)
+        var paintings = (always.Paintings, 2 * once.Paintings);
+        for (var i = 0; i < 10; i++)
             Show(new Slab(SKColors.Green, 2000) { IsStriped = true });
 
         Assert.Equal(SKColors.Blue, Show(once));
-        Assert.Equal((paintings, 2 * paintings), (always.Paintings, once.Paintings));
+        Assert.Equal(paintings, (always.Paintings, once.Paintings));
     }
 
     private static int Difference(SKColor a, SKColor b) =>

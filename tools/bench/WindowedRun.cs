@@ -48,6 +48,7 @@ internal sealed class WindowedRun
     {
         Compose();
         _window.Renderer.Present();
+        _window.Renderer.ReserveTextures();
     }
 
     private void Compose()

@@ -50,6 +50,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
 
     public void Remove(int slot) => _free.Enqueue(slot, slot);
 
+    public void Reserve(int slots)
+    {
+        while (_pages.Count * SlotsPerPage < slots)
+            AddPage();
+    }
+
     private void AddPage()
     {
         // Drawing by itself, SDL would compress a static texture anew at every change of blending.

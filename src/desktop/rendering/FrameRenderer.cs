@@ -5,12 +5,16 @@ namespace WennasWay.Desktop;
 /// <summary>Draws the engine's frames into a window, at the window's own pixel density.</summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
-    /// <summary>The atlas slots kept at 1280 x 720: 48 MB. A larger window keeps more.</summary>
-    private const int SlotBudget = 3 * 1024;
+    /// <summary>The atlas slots for a chapter in both looks at 1280 x 720: 96 MB.</summary>
+    private const int SlotBudget = 6 * 1024;
+
+    /// <summary>A larger window needs more, though less than in proportion: more of its cells are plain.</summary>
+    private const float BudgetGrowth = 1.5f;
 
     private readonly SDL_Renderer* _renderer;
     private readonly TriangleList _triangles;
     private readonly List<Placement> _placements = [];
+    private readonly Atlas _atlas;
     private readonly RasterCache _rasters;
     private readonly Compositor _compositor;
 
@@ -20,9 +24,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         SdlException.ThrowUnless(_renderer is not null, "Cannot draw in the window");
         _triangles = new TriangleList(_renderer);
-        var atlas = new Atlas(_renderer);
-        _rasters = new RasterCache(atlas) { IsExacting = forStills };
-        _compositor = new Compositor(atlas, _triangles);
+        _atlas = new Atlas(_renderer);
+        _rasters = new RasterCache(_atlas, isExacting: forStills);
+        _compositor = new Compositor(_atlas, _triangles);
     }
 
     /// <summary>What SDL draws with, as in "opengl".</summary>
@@ -30,6 +34,9 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>Makes <see cref="Present"/> wait for the display's next refresh.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(_renderer, 1);
+
+    /// <summary>Makes the textures that a stage will need now, since each takes longer than a frame.</summary>
+    public void ReserveTextures() => _atlas.Reserve(SlotBudget);
 
     /// <summary>Works out a frame's triangles. This is all of our own work; the rest is SDL's.</summary>
     public void Compose(DrawList frame)
@@ -44,7 +51,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             ref readonly var command = ref frame.Commands[i];
             var placement = _placements[i];
-            var raster = command.Image is null ? null : _rasters.Use(placement.Style, placement.Scale);
+            var raster = command.Image is null ? null : _rasters.Best(placement);
             if (command.IsMesh)
                 _compositor.AddMesh(command, frame.Vertices[command.Triangles], raster);
             else if (raster is null)
@@ -84,23 +91,19 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private void PrepareRasters(DrawList frame, in Letterbox letterbox)
     {
-        _rasters.BeginFrame((int)(SlotBudget * Math.Max(1, letterbox.Scale * letterbox.Scale)));
+        _rasters.SlotBudget = (int)(SlotBudget * MathF.Pow(Math.Max(1, letterbox.Scale), BudgetGrowth));
         _placements.Clear();
         foreach (ref readonly var command in frame.Commands)
         {
             var placement = new Placement(command, letterbox);
             _placements.Add(placement);
             if (command.Image is not null)
-                _rasters.Require(placement.Style, placement.Scale);
+                _rasters.Require(placement);
         }
         _rasters.MakeMissing();
 
-        if (_rasters.IsExacting)
-            return;
         foreach (ref readonly var command in frame.Upcoming)
-        {
-            var placement = new Placement(command, letterbox);
-            _rasters.Expect(placement.Style, placement.Scale);
-        }
+            _rasters.Expect(new Placement(command, letterbox));
+        _rasters.EndFrame();
     }
 }

@@ -4,8 +4,9 @@ namespace WennasWay.Desktop;
 internal readonly struct Placement
 {
     /// <summary>No raster is larger than this many windows. Scenery in a close-up goes a little soft instead.</summary>
-    private const float MaxRasterArea = 4;
+    private const float MaxRasterWindows = 4;
 
+    private const float MaxRasterPixels = 12e6f;
     private const float MinScale = 1f / 64;
 
     /// <summary>Scales are rounded to this many steps an octave, so that a rounding error is not a new size.</summary>
@@ -26,7 +27,13 @@ internal readonly struct Placement
                 matrix.Translation = Vector2.Round(matrix.Translation);
             var shading = new Shading(Stepped(command.Shading.Grey), Stepped(command.Shading.Intensity));
             Style = new RasterStyle(image, shading, SoftEdged: !IsUpright || image.SnapsToPixels);
-            Scale = ScaleOf(command, matrix, letterbox.Viewport.Size);
+
+            var shown = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            var wanted = IsUpright ? shown : shown * TurnedOversampling;
+            var fillsWindow = MathF.Sqrt(AreaOf(letterbox.Viewport) / AreaOf(command.Area));
+            var limit = LimitOf(command, letterbox);
+            (IsLarge, IsCapped) = (shown > fillsWindow / 2, wanted > limit);
+            Scale = RoundScale(Math.Max(Math.Min(wanted, limit), MinScale));
         }
         ToWindow = matrix;
     }
@@ -38,22 +45,24 @@ internal readonly struct Placement
     public bool IsUpright { get; }
 
     public RasterStyle Style { get; }
+
+    /// <summary>The raster's pixels to one of the image's units.</summary>
     public float Scale { get; }
 
-    private float ScaleOf(in DrawCommand command, in Matrix3x2 matrix, Vector2 window)
-    {
-        var scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        if (!IsUpright)
-            scale *= TurnedOversampling;
+    /// <summary>It is larger than a quarter of the window.</summary>
+    public bool IsLarge { get; }
 
-        // Triangles cannot be cut into patches, so their image has to fit one cell.
-        var size = command.Area.Size;
-        var limit = command.IsMesh
-            ? Atlas.CellSize / Math.Max(size.X, size.Y)
-            : MathF.Sqrt(MaxRasterArea * window.X * window.Y / (size.X * size.Y));
-        scale = Math.Max(Math.Min(scale, limit), MinScale);
-        return MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
-    }
+    /// <summary>It is shown larger than its raster may be.</summary>
+    public bool IsCapped { get; }
+
+    // Triangles cannot be cut into patches, so their image has to fit one cell.
+    private static float LimitOf(in DrawCommand command, in Letterbox letterbox) => command.IsMesh
+        ? Atlas.CellSize / Math.Max(command.Area.Size.X, command.Area.Size.Y)
+        : MathF.Sqrt(Math.Min(MaxRasterWindows * AreaOf(letterbox.Viewport), MaxRasterPixels) / AreaOf(command.Area));
+
+    private static float AreaOf(Rect rect) => rect.Size.X * rect.Size.Y;
+
+    private static float RoundScale(float scale) => MathF.Pow(2, MathF.Round(MathF.Log2(scale) * ScaleSteps) / ScaleSteps);
 
     private static float Stepped(float value) => MathF.Round(value * ShadingSteps) / ShadingSteps;
 }

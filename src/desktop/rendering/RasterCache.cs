@@ -1,13 +1,20 @@
 namespace WennasWay.Desktop;
 
 /// <summary>
-/// Keeps a raster of every image at the size it is shown. A better size is made in the background while the nearest
-/// one stands in; only an image with nothing to stand in is waited for, so that nothing ever pops in.
+/// Keeps a raster of every image at the size it is shown. A better one is made in the background while the nearest
+/// stands in; only an image with nothing to stand in is waited for, so that nothing ever pops in.
 /// </summary>
-internal sealed class RasterCache(Atlas atlas)
+/// <param name="isExacting">Nothing stands in: every image is waited for at its exact size, as a still deserves.</param>
+internal sealed class RasterCache(Atlas atlas, bool isExacting)
 {
     /// <summary>How many cells made in the background go into the atlas in one frame.</summary>
-    private const int UploadsPerFrame = 96;
+    private const int UploadsPerFrame = 64;
+
+    /// <summary>So few missing images are made sooner here than other threads would wake.</summary>
+    private const int FewImages = 3;
+
+    /// <summary>A small image is made at once, sooner than shown this blurred.</summary>
+    private const float MostEnlarged = 2;
 
     private readonly Dictionary<RasterStyle, RasterSet> _sets = [];
     private readonly List<Raster> _rasters = [];
@@ -18,91 +25,83 @@ internal sealed class RasterCache(Atlas atlas)
     private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private long _frame;
 
-    /// <summary>Waits for every image at its exact size, as a still picture should.</summary>
-    public bool IsExacting { get; init; }
+    /// <summary>Beyond this many slots of the atlas, the rasters unused longest are dropped.</summary>
+    public int SlotBudget { get; set; }
 
-    /// <summary>Takes in what the background has made, and drops the rasters unused longest if there are too many.</summary>
-    public void BeginFrame(int slotBudget)
+    /// <summary>Says that this frame shows an image.</summary>
+    public void Require(in Placement placement)
     {
-        _frame++;
-        var allowance = UploadsPerFrame;
-        while (_background.TryPeek(out var next) && next.Making.IsCompleted
-            && next.Making.GetAwaiter().GetResult().Upload(atlas, ref allowance))
-        {
-            _background.Dequeue();
-            next.Set.IsWaiting = false;
-            Add(next.Making.Result);
-        }
-        if (atlas.SlotsInUse > slotBudget)
-            Evict(slotBudget * 7 / 8);
-    }
-
-    /// <summary>Says that this frame shows an image at a size.</summary>
-    public void Require(RasterStyle style, float scale)
-    {
-        var set = SetOf(style);
+        var (set, scale) = (SetOf(placement.Style), placement.Scale);
         var nearest = set.Nearest(scale);
         if (nearest is not null && RasterSet.IsExact(nearest, scale))
-            return;
-
-        if (nearest is null || IsExacting)
         {
-            if (!IsMissing(style, scale))
-                _missing.Add((style, scale));
+            nearest.Keep(_frame);
         }
-        else if (!set.IsWaiting && set.Deserves(scale, nearest, _frame))
+        else if (!isExacting && Best(placement) is { } standIn && (placement.IsLarge || standIn.Scale * MostEnlarged > scale))
         {
-            MakeInBackground(set, scale);
+            standIn.Keep(_frame);
+            if (!set.IsWaiting && (nearest is null || set.Deserves(placement, nearest, _frame)))
+                MakeInBackground(set, scale);
+        }
+        else if (!IsMissing(placement))
+        {
+            _missing.Add((placement.Style, scale));
         }
     }
 
-    /// <summary>Says that an image may be shown soon, at about this size.</summary>
-    public void Expect(RasterStyle style, float scale)
+    /// <summary>Says that an image may be shown soon.</summary>
+    public void Expect(in Placement placement)
     {
-        var set = SetOf(style);
-        if (set.Nearest(scale) is { } nearest)
-            nearest.LastUsed = _frame;
-        else if (!set.IsWaiting)
-            MakeInBackground(set, scale);
+        if (Best(placement) is { } best)
+            best.Keep(_frame);
+        else if (!isExacting && SetOf(placement.Style) is { IsWaiting: false } set)
+            MakeInBackground(set, placement.Scale);
     }
 
-    /// <summary>Makes what this frame cannot do without, on every core.</summary>
+    /// <summary>Makes what this frame cannot do without.</summary>
     public void MakeMissing()
     {
         if (_missing.Count == 0)
             return;
 
-        var made = new Raster[_missing.Count];
-        MakeAll(made);
-        _missing.Clear();
         var allowance = int.MaxValue;
-        foreach (var raster in made)
-        {
-            raster.Upload(atlas, ref allowance);
-            Add(raster);
-        }
+        foreach (var raster in MakeOnEveryCore())
+            TryAdd(raster, ref allowance);
+        _missing.Clear();
     }
 
-    /// <summary>The best raster of an image that this frame has required.</summary>
-    public Raster Use(RasterStyle style, float scale)
+    /// <summary>Takes in some of what the background has made.</summary>
+    public void EndFrame()
     {
-        var raster = _sets[style].Nearest(scale)!;
-        raster.LastUsed = _frame;
-        return raster;
+        var allowance = UploadsPerFrame;
+        while (_background.TryPeek(out var next) && next.Making.IsCompleted
+            && TryAdd(next.Making.GetAwaiter().GetResult(), ref allowance))
+            _background.Dequeue().Set.IsWaiting = false;
+        _frame++;
     }
 
-    private bool IsMissing(RasterStyle style, float scale)
+    /// <summary>The raster to draw with. One with the other kind of edge will do for the moment.</summary>
+    public Raster? Best(in Placement placement) =>
+        _sets.GetValueOrDefault(placement.Style)?.Nearest(placement.Scale)
+        ?? _sets.GetValueOrDefault(placement.Style with { SoftEdged = !placement.Style.SoftEdged })?.Nearest(placement.Scale);
+
+    private bool IsMissing(in Placement placement)
     {
-        foreach (var missing in _missing)
+        foreach (var (style, scale) in _missing)
         {
-            if (missing.Style == style && (!IsExacting || missing.Scale == scale))
+            if (style == placement.Style && (!isExacting || scale == placement.Scale))
                 return true;
         }
         return false;
     }
 
-    private void MakeAll(Raster[] made) =>
-        Parallel.For(0, made.Length, i => made[i] = Rasteriser.Rasterise(_missing[i].Style, _missing[i].Scale));
+    private Raster[] MakeOnEveryCore()
+    {
+        var made = new Raster[_missing.Count];
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = made.Length <= FewImages ? 1 : Environment.ProcessorCount };
+        Parallel.For(0, made.Length, cores, i => made[i] = Rasteriser.Rasterise(_missing[i].Style, _missing[i].Scale));
+        return made;
+    }
 
     private void MakeInBackground(RasterSet set, float scale)
     {
@@ -117,19 +116,24 @@ internal sealed class RasterCache(Atlas atlas)
         return set;
     }
 
-    private void Add(Raster raster)
+    /// <summary>False if the allowance of uploads ran out first. A later call goes on from there.</summary>
+    private bool TryAdd(Raster raster, ref int allowance)
     {
-        raster.LastUsed = _frame;
+        MakeRoom(Math.Min(raster.CellsToUpload, allowance));
+        if (!raster.Upload(atlas, ref allowance))
+            return false;
+        raster.Keep(_frame);
         SetOf(raster.Style).Rasters.Add(raster);
         _rasters.Add(raster);
+        return true;
     }
 
-    private void Evict(int slotsToKeep)
+    private void MakeRoom(int slots)
     {
-        _rasters.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        while (atlas.SlotsInUse > slotsToKeep && _rasters is [.., var oldest] && oldest.LastUsed < _frame - 1)
+        while (atlas.SlotsInUse + slots > SlotBudget && _rasters.MinBy(static raster => raster.KeptUntil) is { } oldest
+            && oldest.KeptUntil < _frame)
         {
-            _rasters.RemoveAt(_rasters.Count - 1);
+            _rasters.Remove(oldest);
             oldest.Release(atlas);
             var set = _sets[oldest.Style];
             set.Rasters.Remove(oldest);

@@ -9,6 +9,9 @@ internal sealed class RasterSet(RasterStyle style)
     /// <summary>A raster this far off still serves while the size keeps changing.</summary>
     private const float Passable = 0.5f;
 
+    /// <summary>Shrunk by more than this, a raster starts to shimmer.</summary>
+    private const float MostShrunk = 1;
+
     /// <summary>A size that has held for this many frames is worth a raster of its own.</summary>
     private const int FramesToSettle = 4;
 
@@ -25,8 +28,6 @@ internal sealed class RasterSet(RasterStyle style)
 
     public static bool IsExact(Raster raster, float scale) => OctavesOff(raster, scale) < Exact;
 
-    public static bool IsPassable(Raster raster, float scale) => OctavesOff(raster, scale) < Passable;
-
     public Raster? Nearest(float scale)
     {
         Raster? nearest = null;
@@ -39,11 +40,19 @@ internal sealed class RasterSet(RasterStyle style)
     }
 
     /// <summary>Notes that it is shown at a size that it has no raster of, and says whether to make one.</summary>
-    public bool Deserves(float scale, Raster nearest, long frame)
+    public bool Deserves(in Placement placement, Raster nearest, long frame)
     {
-        if (!IsPassable(nearest, scale))
-            return true;
+        var (scale, off) = (placement.Scale, OctavesOff(nearest, placement.Scale));
+        if (!placement.IsLarge)
+            return off > Passable || HasSettled(scale, frame);
 
+        // Scenery is dear to make and to keep, so one raster serves through the camera's zooms.
+        var serves = nearest.Scale > scale ? off < MostShrunk : placement.IsCapped && off < Passable;
+        return !serves && HasSettled(scale, frame);
+    }
+
+    private bool HasSettled(float scale, long frame)
+    {
         if (_settling.LastSeen < frame - 1)
             _settling = (scale, frame, frame);
         if (_settling.Scale != scale)

@@ -49,6 +49,8 @@ public sealed partial class Skeleton : Renderer
     /// <summary>Played with <see cref="Loop"/> when it is made and after a rebuild, if the data has it.</summary>
     public string? InitialAnimation { get; init; }
 
+    private Skin? WornSkin => _data?.Skins.GetValueOrDefault(Skin ?? "") ?? _data?.Skins.GetAt(0).Value;
+
     /// <summary>Goes back to the rest pose, and drops the queue and every callback.</summary>
     public void Rebuild()
     {
@@ -78,6 +80,9 @@ public sealed partial class Skeleton : Renderer
             PlayInitialAnimation();
     }
 
+    // Parts that an animation swaps in would otherwise be read in the middle of it.
+    protected override void OnStart() => Engine.Drawing.Expect(WornSkin?.Pictures.Values.AsEnumerable() ?? []);
+
     protected override void OnAnimate()
     {
         Advance(Time.Delta * Speed);
@@ -86,12 +91,11 @@ public sealed partial class Skeleton : Renderer
 
     protected internal override void Draw(DrawList frame, in Matrix3x2 worldToView)
     {
-        if (_data is null)
+        if (_data is null || WornSkin is not { } skin)
             return;
 
         Span<Matrix3x2> pose = stackalloc Matrix3x2[_data.Bones.Length];
         _data.Pose(_clip, _time, pose);
-        var skin = Skin is not null && _data.Skins.TryGetValue(Skin, out var worn) ? worn : _data.Skins.GetAt(0).Value;
         var toView = Image.ToWorldUnits * Object.LocalToWorld * worldToView;
         for (var i = 0; i < _data.Slots.Length; i++)
         {

@@ -7,7 +7,6 @@ namespace WennasWay.Platform.Drawing;
 /// </summary>
 public sealed class ParticleEffect
 {
-    private readonly Picture _picture;
     private readonly Color _color;
     private readonly Vector2 _area, _gravity;
     private readonly Spread _lifetime, _speed, _angle, _spin, _size;
@@ -17,7 +16,7 @@ public sealed class ParticleEffect
     internal ParticleEffect(JsonElement json, Resources resources)
     {
         var path = json.RequiredText("picture");
-        _picture = resources.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+        Picture = resources.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
         _color = json.Text("color") is { } hex ? Color.FromHex(hex) : Color.White;
         _area = Spread.Read(json, "area") is var (width, height) ? new Vector2(width, height) : Vector2.Zero;
         _gravity = new Vector2(0, -json.Number("gravity"));
@@ -33,6 +32,7 @@ public sealed class ParticleEffect
         (Loop, PlayOnStart, Prewarm) = (json.Flag("loop"), json.Flag("playOnStart"), json.Flag("prewarm"));
     }
 
+    internal Picture Picture { get; }
     internal int Burst { get; }
     internal float Rate { get; }
     internal float Duration { get; }
@@ -63,7 +63,7 @@ public sealed class ParticleEffect
 
         var color = _color * tint;
         var fade = Ramp(life, _fadeIn) * Ramp(1 - life, _fadeOut);
-        frame.Add(_picture, toWorld * worldToView, color.WithAlpha(color.A * fade));
+        frame.Add(Picture, toWorld * worldToView, color.WithAlpha(color.A * fade));
     }
 
     private static float Ramp(float share, float length) => share < length ? share / length : 1;

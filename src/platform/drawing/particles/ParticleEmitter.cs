@@ -37,6 +37,8 @@ public sealed class ParticleEmitter : Renderer
         Emit(_effect.Burst);
     }
 
+    protected override void OnStart() => Engine.Drawing.Expect([_effect.Picture]);
+
     protected override void OnEnable() => _isFresh = true;
 
     protected override void OnDisable()
