@@ -1,0 +1,113 @@
+using WennasWay.Tools;
+using WennasWay.Tools.Stages;
+using static WennasWay.Game.PLAYER_STATUS;
+
+namespace WennasWay.Tests.Game;
+
+public sealed class UserStageTests : IDisposable
+{
+    private const string FileName = "mine.stg";
+
+    private const string Map = """
+        .....................A..........
+        .W.....F...^..@..a...A........G.
+        ################################
+        """;
+
+    private readonly GameDriver _game = new();
+
+    public static TheoryData<string> Flaws => ["missing", "damaged", "no daughter", "no father", "no goal", "no width"];
+
+    private static T Only<T>() where T : class => Assert.Single(Engine.Current.Scenes.FindAll<T>());
+
+    public void Dispose() => _game.Dispose();
+
+    // The manager still holds the numbers of the last built-in stage: the tutorial's, a vehicle's or the finale's.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 6)]
+    [InlineData(5, 6)]
+    public void Her_run_is_rewound_and_undone_for_his_turn_whatever_was_played_before(int chapter, int stage)
+    {
+        (GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage) = (chapter, stage);
+        Open(ActMap.Parse(Map));
+        _game.Play("her 1\nuntil phase == FLASHBACK");
+        Assert.True(Only<Spike>().m_bPressed && Only<R_Door>().m_bOpenDoor && Only<Photo>().IsTouched);
+
+        _game.Play("until phase == FATHER_WAIT\nexpect daughter.x < 0.6");
+        Assert.False(Only<Spike>().m_bPressed || Only<R_Door>().m_bOpenDoor || Only<Photo>().IsTouched);
+
+        _game.Play("""
+            his 1
+            walk 20
+            point FastForward_Dontmove
+            down Pointer
+            until daughter.x > 16
+            expect timeScale == 2
+            expect phase == GUARDIAN
+            expect restarts == 0
+            expect photos == 0
+            expect errors == 0
+            """);
+    }
+
+    [Theory]
+    [InlineData("TryGuardian", GUARDIAN, FATHER_WAIT)]
+    [InlineData("TryRunner", GUARDIAN, WENNA_WAIT)]
+    [InlineData("TryRunner", FLASHBACK, WENNA_WAIT)]
+    [InlineData("TryRunner", FATHER_ENTER, WENNA_WAIT)]
+    public void The_pause_menu_retries_either_turn(string button, PLAYER_STATUS from, PLAYER_STATUS to)
+    {
+        Open(ActMap.Parse(Map));
+        _game.Play(from == GUARDIAN ? "her 1\nhis 1\nwait 60" : $"her 1\nuntil phase == {from}");
+        _game.Press(Key.Escape);
+        _game.Click(button);
+        _game.Run(seconds: 4);
+        Assert.Equal(to, CurrentStage.Phase);
+
+        _game.Play((to == WENNA_WAIT ? "her 1\n" : "") + "his 1\nwalk 20\nuntil daughter.x > 14\nexpect restarts == 1");
+    }
+
+    [Theory]
+    [MemberData(nameof(Flaws))]
+    public void A_file_that_cannot_be_played_gets_a_message_and_leads_back_to_the_list(string flaw)
+    {
+        var record = ActMap.Parse(Map);
+        switch (flaw)
+        {
+            case "no daughter": record.m_Runner = null; break;
+            case "no father": record.m_Guardian = "NaN/0"; break;
+            case "no goal": record.m_Goal = ""; break;
+            case "no width": record.m_strWidthOfThisMap = "wide"; break;
+        }
+        if (flaw != "missing")
+            Write(StageFile.Write(record)[..^(flaw == "damaged" ? 9 : 0)]);
+
+        _game.PlayUserStage(FileName);
+        _game.Wait(5);
+        Assert.Equal(SceneNames.MapList, _game.Scene);
+        Assert.Single(((HeadlessHost)_game.Engine.Host).Alerts);
+    }
+
+    [Fact]
+    public void Entries_that_make_no_sense_are_logged_and_left_out()
+    {
+        var record = ActMap.Parse(Map);
+        record.m_listBox.AddRange(["Infinity/0$1", "1e9/0$1", "3/3$11"]);
+        record.m_listR_Door.Add("5/0$1000000");
+        record.m_listR_Switch.AddRange(["4/0$1%N", "4/0$-1%H"]);
+        record.m_listInteractionProps.Add("2/0$5");
+        Open(record);
+
+        _game.Play("her 1\nhis 1\nexpect errors == 7");
+        Assert.Equal((32, 1, 1), (Act.Current.Boxes.Children.Count, Act.Current.Doors.Children.Count, Act.Current.Switchs.Children.Count));
+    }
+
+    private void Write(byte[] content) => _game.Engine.Files.Replace(UserStages.PathOf(FileName), content);
+
+    private void Open(Stage record)
+    {
+        Write(StageFile.Write(record));
+        _game.PlayUserStage(FileName);
+    }
+}
