@@ -35,6 +35,13 @@ public sealed class ActMapTests
             [.. stage.m_listTimeballs, .. stage.m_listTopDecos, .. stage.m_listInteractionProps]);
     }
 
+    [Fact]
+    public void A_story_line_between_boxes_leaves_no_hole()
+    {
+        var stage = ActMap.Parse("WF'.G\n##'##");
+        Assert.Equal((5, 2), (stage.m_listBox.Count, stage.m_listTextFloats.Count));
+    }
+
     [Theory]
     [InlineData("// Idea\nWF?G\n####", "line 2, column 3: '?'")]
     [InlineData("WF.G\n#W##", "line 2, column 2: There is a 'W' already")]

@@ -9,7 +9,7 @@ public sealed class ActMap
         [(0, -1, Legend.Up), (0, 1, Legend.Down), (-1, 0, Legend.Right), (1, 0, Legend.Left)];
 
     private readonly MapText _text;
-    private readonly Dictionary<Cell, Mark> _marks;
+    private readonly HashSet<Cell> _boxes;
     private readonly List<PlacedObject> _objects = [];
     private readonly Dictionary<char, PlacedObject> _doors = [];
     private int _storyLines;
@@ -19,7 +19,7 @@ public sealed class ActMap
     {
         Id = id;
         _text = new MapText(text, id == default ? "map" : $"{id}.map");
-        _marks = _text.Marks.ToDictionary(mark => mark.Cell);
+        _boxes = [.. MarksOf(BOX).Select(mark => mark.Cell)];
         CheckEssentials();
 
         // Doors come before their switches, since the encoder looks an owner up among what it has seen.
@@ -47,7 +47,7 @@ public sealed class ActMap
 
     public IEnumerable<PlacedObject> All(OBJECT_ID kind) => _objects.Where(placed => placed.Kind == kind);
 
-    public bool IsBox(Cell cell) => _marks.GetValueOrDefault(cell)?.Sign.Kind == BOX;
+    public bool IsBox(Cell cell) => _boxes.Contains(cell);
 
     private List<Mark> MarksOf(OBJECT_ID kind) => [.. _text.Marks.Where(mark => mark.Sign.Kind == kind)];
 

@@ -4,7 +4,7 @@ namespace WennasWay.Tools.Stages;
 internal sealed class MapText
 {
     private const string CommentStart = "//";
-    private const char Empty = '.';
+    private const char Empty = '.', Box = '#';
 
     private readonly string _name;
     private readonly List<(int Line, string Text)> _rows = [];
@@ -30,7 +30,9 @@ internal sealed class MapText
             from column in row.Item.Text.Index()
             where column.Item != Empty
             orderby column.Index, row.Index
-            select Read(legend, column.Item, new Cell(column.Index + 1, row.Index + 1))];
+            let mark = Read(legend, column.Item, new Cell(column.Index + 1, row.Index + 1))
+            from layer in IsLineOnGround(mark) ? [Read(legend, Box, mark.Cell), mark] : new[] { mark }
+            select layer];
     }
 
     public string Idea { get; }
@@ -44,6 +46,12 @@ internal sealed class MapText
     public InvalidDataException Mistake(string message) => new($"{_name}: {message}");
 
     private InvalidDataException Mistake(string place, string message) => new($"{_name}, {place}: {message}");
+
+    /// <summary>A story line between two boxes is written on the ground, and leaves no hole in it.</summary>
+    private bool IsLineOnGround(Mark mark) =>
+        mark.Sign.Kind == OBJECT_ID.TEXTFLOAT && HoldsBox(mark.Cell.Step(-1, 0)) && HoldsBox(mark.Cell.Step(1, 0));
+
+    private bool HoldsBox(Cell cell) => _rows[cell.Row - 1].Text.ElementAtOrDefault(cell.Column - 1) == Box;
 
     private Mark Read(Legend legend, char character, Cell cell) =>
         cell.Column > StageGrid.Columns
