@@ -23,7 +23,7 @@ public sealed partial class MapToolMgr
         var fileName = name + UserStages.ExtensionOf(MapListMgr.instance?.m_SaveForm ?? SAVE_FORM.STG);
         if (MapListMgr.instance is not null)
             Log.Info(UserStages.PathOf(fileName));
-        if (!Require(UserStages.Write(fileName, new Stage(IndexTag.Describe(m_listObjects), Log)), "Editor_SaveFailed"))
+        if (!Require(UserStages.Write(fileName, new Stage(m_listObjects, Log)), "Editor_SaveFailed"))
             return false;
 
         MapToolErrMsg.Show("Save Colmplete!", isGoodNews: true);

@@ -24,8 +24,7 @@ public sealed partial class MapToolMgr
     private void Draw(int cell)
     {
         var tool = m_CurPref!;
-        var isSecond = tool.Kind is OBJECT_ID.RUNNER or OBJECT_ID.GUARDIAN or OBJECT_ID.GOAL or OBJECT_ID.PHOTO && Has(tool.Kind);
-        if (isSecond || (IndexTag.TakesCells(tool.Kind) && SeatTakenCheck(cell)))
+        if (IsPlacedAlready(tool.Kind) || (IndexTag.TakesCells(tool.Kind) && SeatTakenCheck(cell)))
             return;
 
         if (IsLinking)
@@ -38,6 +37,15 @@ public sealed partial class MapToolMgr
             OnCheck();
         }
     }
+
+    private bool IsPlacedAlready(OBJECT_ID kind) => kind switch
+    {
+        OBJECT_ID.RUNNER => m_bRunnerOn,
+        OBJECT_ID.GUARDIAN => m_bGuardianOn,
+        OBJECT_ID.GOAL => m_bGoalOn,
+        OBJECT_ID.PHOTO => m_bPhotoOn,
+        _ => false,
+    };
 
     private StageEntry EntryFor(EditorTool tool, int cell)
     {

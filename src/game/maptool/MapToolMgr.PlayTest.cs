@@ -21,7 +21,7 @@ public sealed partial class MapToolMgr
         if (bPlay)
         {
             LeaveLinkTool();
-            _tested = (new Stage(IndexTag.Describe(m_listObjects)), GridMgr.GetLeftiestOfThisMap());
+            _tested = (new Stage(m_listObjects), GridMgr.GetLeftiestOfThisMap());
             SetExtent(_tested.LeftX, GridMgr.GetWidthOfIndex_ThisMap());
         }
 

@@ -45,8 +45,6 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 
     public bool SeatTakenCheck(int cell) => m_listObjects.Exists(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell));
 
-    public int FindObjIdxInListObj(SceneObject obj) => m_listObjects.FindIndex(tag => tag.FindObject(obj));
-
     public SceneObject? FindObjInListObj(int cell) => m_listObjects.Find(tag => tag.Anchor == cell)?.m_Object;
 
     /// <summary>Gives the bottom row its floors and every box the tile for its neighbours. Follows every change.</summary>

@@ -16,7 +16,7 @@ internal static class MapListLayout
         new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
         Ui.Root(
             Ui.Localized("Title", "MapList_Title", Palette.Green, Ui.TitleSize, width: 1600).At(0, Ui.CornerY),
-            Ui.IconButton("Back", "back", new LoadSceneBtn(SceneNames.Main)).With(new DestroyMapList()).At(-Ui.CornerX, Ui.CornerY),
+            Ui.IconButton(MapListScene.BackButton, "back", new LoadSceneBtn(SceneNames.Main)).With(new DestroyMapList()).At(-Ui.CornerX, Ui.CornerY),
             Row().At(0, 130),
             Ui.Card("Desk", 1700, 620).At(0, -560),
             Ui.Label(IconDepth.NameLabel, "", Palette.Ink, width: 1500).At(0, -335),

@@ -130,7 +130,7 @@ public sealed class ObjectFactory(Stage record, Act act)
 
     private static Template TemplateAt(string path) => Engine.Current.Resources.Template(path);
 
-    private static SceneObject? EditorBox(string path) => Tile(TemplateAt(path).Build(), BoxTiles.Inner);
+    private static SceneObject? EditorBox(string path) => Tile(TemplateAt(path).Build(), BoxTiles.Lone);
 
     private static SceneObject? Order(SceneObject? box)
     {

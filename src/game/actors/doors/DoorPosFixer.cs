@@ -30,7 +30,7 @@ public sealed class DoorPosFixer : Component
 
     protected override void OnStart()
     {
-        Symbol.Color = m_Color;
+        (Symbol.Skin, Symbol.Color) = ($"chpt0{CurrentStage.Chapter}", m_Color);
         var pictures = SceneObjectPool.getInstance.m_wenna_listDoor;
         for (var i = 0; i < m_fSize; i++)
         {

@@ -74,8 +74,6 @@ public sealed class R_Door : Component, IDoor
         InitDoor();
     }
 
-    protected override void OnStart() => m_symbolAnim.Skin = $"chpt0{CurrentStage.Chapter}";
-
     protected override void OnFrame()
     {
         if (CurrentStage.Phase == PLAYER_STATUS.RUNNER)

@@ -5,7 +5,8 @@ public sealed class DebugLine : Component
 {
     public const string TemplatePath = "Prefabs/Objects/Debug/DebugLine";
 
-    private const float Thickness = 0.02f;
+    /// <summary>One pixel of the view.</summary>
+    private const float Thickness = 2 * MapToolCam.ViewSize / View.Height;
 
     public void Init(bool bVertical, Vector2 gridExtent, Color color)
     {

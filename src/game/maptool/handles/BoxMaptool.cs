@@ -30,7 +30,7 @@ public sealed class BoxMaptool(IndexTag tag, SceneObject border) : EditorHandle(
     public void SpriteMapping(Func<int, int, bool> isBox)
     {
         m_iSpriteIdx = BoxTiles.Variant(GridMgr.ColumnOf(m_iThisGridIdx), GridMgr.RowOf(m_iThisGridIdx), isBox);
-        Get<Background>().ShowTile(m_iSpriteIdx);
+        Get<SpriteRenderer>().Picture = ObjectPool.getInstance.m_sprite_wenna_Chpt5Box[m_iSpriteIdx];
     }
 
     public void PressMoveBtn() => m_mapToolMgr.BeginLink(this, PaletteNames.MoveBox);

@@ -1,8 +1,10 @@
 namespace WennasWay.Game;
 
-/// <summary>Sets the map list up, and lets the arrow keys step through it.</summary>
+/// <summary>Sets the map list up, and lets the arrow keys step through it and Escape leave it.</summary>
 public sealed class MapListScene : Component
 {
+    public const string BackButton = "Back";
+
     private ScrollGrid Row => field ??= Scenes[nameof(ScrollGrid)].Get<ScrollGrid>();
 
     protected override void OnCreate()
@@ -25,5 +27,7 @@ public sealed class MapListScene : Component
             Row.Step(-1);
         else if (Input.WasPressed(Key.Right))
             Row.Step(1);
+        else if (Input.WasReleased(Key.Escape))
+            Scenes[BackButton].Send<IClickable>(static button => button.OnClick());
     }
 }

@@ -17,7 +17,7 @@ internal static class EditorPalette
                 Figure(EditorTool.Runner, "wenna/Wenna"), Figure(EditorTool.Guardian, "father/Father"),
                 Figure(EditorTool.Goal, "objects/Goal", scale: 1.7f), Figure(EditorTool.Photo, "objects/Photo")),
             Button(PaletteNames.Boxes, "2",
-                Offer(EditorTool.Box, () => Fitted($"{Tiles}#{Engine.Current.Resources.Sheet(Tiles)[^1].Name}")),
+                Offer(EditorTool.Box, () => Fitted($"{Tiles}#{Engine.Current.Resources.Sheet(Tiles)[BoxTiles.Lone].Name}")),
                 Drawn(EditorTool.HoldingBox, "crate"), Drawn(EditorTool.R_Box, "her_block"), Drawn(EditorTool.G_Box, "his_block")),
             Button(PaletteNames.Doors, "3",
                 Drawn(EditorTool.R_Door, "door"), Figure(EditorTool.Portal, "objects/Portal", scale: 1.8f),
@@ -54,7 +54,7 @@ internal static class EditorPalette
         return key is null ? button : button.With(EditorBars.KeyCap(key, size: 48).At(-58, -54));
     }
 
-    private static SceneObject SubPalette(UI_Obj[] offers) => Ui.Panel("SubPalette", depth: 1).At(0, SubPaletteY)
+    private static SceneObject SubPalette(UI_Obj[] offers) => Ui.Panel("SubPalette", depth: 1).At(20, SubPaletteY)
         .With(Ui.Card("Card", offers.Length * EntrySpacing + 30, 250).At((offers.Length - 1) * EntrySpacing / 2, -20))
         .With(offers.Select((offer, i) => Entry(offer).At(i * EntrySpacing, 0)));
 

@@ -8,13 +8,15 @@ public static class BoxTiles
     /// <summary>The tile without any edge, which floor blocks show too.</summary>
     public const int Inner = 5;
 
+    public const int Lone = 10;
+
     /// <summary>The floor blocks under a box of the bottom row, which carry the ground out of the picture.</summary>
     public const int FloorDepth = 5;
 
     /// <summary>The tile for a box with boxes on those sides. One in the bottom row counts as having a box below.</summary>
     public static int Variant(bool top, bool left, bool right, bool bottom) => (top, left, right, bottom) switch
     {
-        (false, false, false, false) => 10,
+        (false, false, false, false) => Lone,
         (false, false, false, true) => 3,
         (false, false, true, false) => 8,
         (false, false, true, true) => 0,

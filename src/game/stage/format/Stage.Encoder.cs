@@ -21,6 +21,9 @@ public sealed partial class Stage
             m_listPortals[i] += $"#{Number(GetPortalIdx(portal.Owner))}";
     }
 
+    /// <summary>Encodes the map in the editor.</summary>
+    public Stage(List<IndexTag> objList, Log? log = null) : this(IndexTag.Describe(objList), log) { }
+
     /// <summary>Adding 0 turns a negative zero into a plain one.</summary>
     private static string Number(float value) => (value + 0f).ToString("G7", CultureInfo.InvariantCulture);
 

@@ -1,0 +1,104 @@
+using static WennasWay.Game.PLAYER_STATUS;
+using static WennasWay.Game.PaletteNames;
+using static WennasWay.Tests.Game.Editing;
+
+namespace WennasWay.Tests.Game;
+
+public sealed class PlayTestTests
+{
+    private const string Street = """
+        .W..F.T.@..a.A...^...G..
+        ########################
+        """;
+
+    [Theory]
+    [InlineData(WENNA_WAIT, 30)]
+    [InlineData(RUNNER, 200)]
+    [InlineData(FLASHBACK, 40)]
+    [InlineData(FATHER_ENTER, 70)]
+    [InlineData(FATHER_WAIT, 90)]
+    [InlineData(GUARDIAN, 200)]
+    [InlineData(WENNA_CRASH, 20)]
+    [InlineData(END, 0)]
+    public void However_a_test_ends_the_editor_is_as_it_was(PLAYER_STATUS stopIn, int framesLater)
+    {
+        using var editing = Opened(Street);
+        var before = Look(editing);
+
+        editing.Press("Play");
+        if (stopIn != WENNA_WAIT)
+            editing.StartTurn();
+        if (stopIn is GUARDIAN or WENNA_CRASH or END)
+            editing.Await(FATHER_WAIT).StartTurn().Game.Run(seconds: 1.5, Key.Right);
+        if (stopIn == END)
+        {
+            editing.Game.Until(() => !editing.Editor.m_bNowPlaying);
+        }
+        else
+        {
+            editing.Await(stopIn).Game.Wait(framesLater);
+            editing.Press("Play");
+        }
+
+        editing.Game.Wait();
+        Assert.Equal(before, Look(editing));
+        editing.Game.Run(seconds: 3);
+        Assert.Equal(before, Look(editing));
+        editing.AssertInStep();
+        editing.Press("Play").StartTurn().Await(FLASHBACK);
+        Assert.Empty(editing.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(".W..F......G.\n#######...###")]
+    [InlineData(".W..F..#...G.\n#############")]
+    public void Her_fall_or_a_wall_ends_the_test(string map)
+    {
+        using var editing = Opened(map);
+        var before = Look(editing);
+        editing.Press("Play").StartTurn().Game.Until(() => !editing.Editor.m_bNowPlaying);
+        editing.Game.Run(seconds: 1);
+        Assert.Equal(before, Look(editing));
+    }
+
+    [Theory]
+    [InlineData("R_Box", true)]
+    [InlineData("HoldingBox", true)]
+    [InlineData("G_Box", false)]
+    public void She_crosses_a_bridge_of_any_block_but_his(string block, bool crosses)
+    {
+        using var editing = Opened(".W..F.......G..\n######....#####");
+        editing.Tool(Boxes, block).Sweep(6, 9, Bottom).Press("Play").StartTurn();
+        editing.Game.Until(() => CurrentStage.Phase != RUNNER);
+        Assert.Equal(crosses, CurrentStage.Phase == FLASHBACK);
+    }
+
+    [Fact]
+    public void Boxes_ordered_together_shuttle_together_and_rewind_with_her()
+    {
+        using var editing = Opened($".W..F{new string('.', 40)}G..\n{new string('#', 48)}");
+        editing.Tool(Boxes, "Box").Sweep(10, 11, row: 8).Point(10, 8).Tap(Key.SecondPointer).Mini("Move");
+        editing.Point(11, 8).Tap(Key.SecondPointer).Click(11, 6).Mini("Confirm").Press("Play").StartTurn();
+        var boxes = editing.All(OBJECT_ID.MOVEORDER).ConvertAll(order => order.Get<MoveOrder>().m_objOwner!);
+
+        editing.Game.Until(() => boxes.TrueForAll(box => box.Position.Y > 0.98f), frames: 240);
+        editing.Game.Until(() => boxes.TrueForAll(box => box.Position.Y < 0.02f), frames: 240);
+        editing.Await(FATHER_WAIT);
+
+        Assert.Equal([new(-32.5f, 0), new Vector2(-32, 0)], boxes.Select(box => box.Position));
+    }
+
+    private static string Look(Editing editing)
+    {
+        var (engine, overlay) = (editing.Game.Engine, UIManager.getInstance);
+        var camera = engine.Drawing.MainCamera!;
+        object?[] facts =
+        [
+            CurrentStage.Phase, engine.Time.Scale, camera.Position, camera.Size, overlay.Cover, EffectManager.getInstance.Darkness,
+            overlay.m_PlayStartPanel.Get<Panel>().Alpha, AudioMgr.SceneSource(AudioMgr.MusicObject)!.Pitch,
+            engine.Gui.HitTest(new Vector2(1184, 580)), editing.Game.Find("Save"), Act.Current.PathMarks.Children.Count,
+            Act.Current.Daughter.Position, engine.Scenes.FindAll<Pickup>().Count(pickup => pickup.IsTouched), .. editing.Map,
+        ];
+        return string.Join('\n', facts);
+    }
+}
