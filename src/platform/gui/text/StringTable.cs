@@ -7,6 +7,7 @@ public sealed class StringTable
 {
     private readonly Engine _engine;
     private string? _language;
+    private IReadOnlyDictionary<string, string>? _texts;
 
     internal StringTable(Engine engine) => _engine = engine;
 
@@ -18,13 +19,13 @@ public sealed class StringTable
         get => _language ?? Languages[0];
         set
         {
-            _language = value;
+            (_language, _texts) = (value, null);
             _engine.Scenes.Broadcast<ILocalized>(static receiver => receiver.OnLocalize());
         }
     }
 
     /// <summary>A key's text, or the key itself if the table lacks it.</summary>
-    public string this[string key] => _engine.Resources.Strings(Language).GetValueOrDefault(key, key);
+    public string this[string key] => (_texts ??= _engine.Resources.Strings(Language)).GetValueOrDefault(key, key);
 
     /// <summary>A key's text with {0}, {1} and so on filled in.</summary>
     public string Format(string key, params ReadOnlySpan<object?> values) =>
