@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost
     public Resolution Resolution { get; private set; } = new(1280, 720);
     public bool IsFullScreen { get; private set; }
     public IAndroidActivity? AndroidActivity { get; init; }
+    public bool IsTakingText { get; private set; }
     public List<string> OpenedAddresses { get; } = [];
     public List<(string Title, string Message)> Alerts { get; } = [];
 
@@ -19,5 +20,5 @@ public sealed class HeadlessHost : IHost
 
     public void ShowAlert(string title, string message) => Alerts.Add((title, message));
 
-    public void SetTextInput(Rect? area) { }
+    public void SetTextInput(Rect? area) => IsTakingText = area is not null;
 }

@@ -84,6 +84,13 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
+    public void The_keyboard_stays_on_from_one_field_to_the_next()
+    {
+        _editing.Tool("TextUIs").Click(70, 8).Type("line").Press(MapToolMgr.MapNameInput);
+        Assert.True(((HeadlessHost)_editing.Game.Engine.Host).IsTakingText);
+    }
+
+    [Fact]
     public void A_long_press_takes_the_entry_that_it_ends_on()
     {
         var game = _editing.Game;

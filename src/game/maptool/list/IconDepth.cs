@@ -1,6 +1,9 @@
 namespace WennasWay.Game;
 
-/// <summary>An icon of the row. At the centre it is large, in front, and the selection; a click brings it there.</summary>
+/// <summary>
+/// An icon of the row. At the centre it is large, in front, and the selection. A click brings it there, and another on
+/// the new map's opens the editor.
+/// </summary>
 public sealed class IconDepth : Component, IClickable
 {
     public const string NameLabel = "MapName";
@@ -13,7 +16,13 @@ public sealed class IconDepth : Component, IClickable
     /// <summary>The scale of something that shrinks as it leaves the centre, until it is <paramref name="reach"/> away.</summary>
     public static float ScaleAt(float x, float reach) => Math.Abs(x) < reach ? 1 - ShrinkPerUnit * Math.Abs(x) : SideScale;
 
-    public void OnClick() => Object.Parent!.Get<Centring>().CentreOn(Object);
+    public void OnClick()
+    {
+        if (Get<Panel>().Depth == CentreDepth && !MapListMgr.getInstance.HasStage)
+            ToolBtn.OpenEditor();
+        else
+            Object.Parent!.Get<Centring>().CentreOn(Object);
+    }
 
     public void Select()
     {

@@ -3,11 +3,13 @@ namespace WennasWay.Game;
 /// <summary>Opens the editor on the selection.</summary>
 public sealed class ToolBtn : Component, IClickable
 {
-    public void OnClick()
+    public static void OpenEditor()
     {
         Sfx.Play(UI_SOUND_LIST.BUTTON_ENTER);
         Scenes.Load(SceneNames.MapTool);
     }
+
+    public void OnClick() => OpenEditor();
 }
 
 /// <summary>Deletes the selected stage. The new map is selected next, so a double click takes only one.</summary>

@@ -14,6 +14,7 @@ public sealed class TextInput : Component
     private const int FramesPerRepeat = 3;
 
     private bool _isEditing;
+    private bool _awaitsKeyboard;
     private int _caret;
     private long _lastKeyFrame;
 
@@ -47,6 +48,14 @@ public sealed class TextInput : Component
             (Value.Insert(_caret, Input.Composition), caretShows ? _caret + Input.Composition.Length : null, 1);
     }
 
+    // Late, so that an input which has just lost the selection cannot switch the keyboard off again.
+    protected override void OnLateFrame()
+    {
+        if (_awaitsKeyboard)
+            Engine.Host.SetTextInput(Label.Area.Transform(Object.LocalToWorld * Engine.Gui.Root!.Camera.WorldToView));
+        _awaitsKeyboard = false;
+    }
+
     protected override void OnDisable()
     {
         SetEditing(false);
@@ -58,8 +67,9 @@ public sealed class TextInput : Component
         if (editing == _isEditing)
             return;
         (_isEditing, _caret, _lastKeyFrame) = (editing, Value.Length, Time.Frame);
-        Engine.Host.SetTextInput(
-            editing ? Label.Area.Transform(Object.LocalToWorld * Engine.Gui.Root!.Camera.WorldToView) : null);
+        _awaitsKeyboard = editing;
+        if (!editing)
+            Engine.Host.SetTextInput(null);
     }
 
     private void Type(string typed)
