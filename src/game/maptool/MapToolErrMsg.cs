@@ -20,7 +20,8 @@ public sealed class MapToolErrMsg : Component
     public static void Show(string key, bool isGoodNews = false)
     {
         var earlier = Scenes.FindAll<MapToolErrMsg>().Count;
-        var message = Resources.Template(TemplatePath).Instantiate(Engine.Gui.Root!.Object).At(0, FirstY - earlier % Places * Spacing);
+        var message = Resources.Template(TemplatePath).Instantiate(Engine.Gui.Root!.Object)
+            .At(0, FirstY - earlier % Places * Spacing);
         message.Get<MapToolErrMsg>().Caption.Text = Engine.Strings[key];
         message["Plate"].Get<GuiSprite>().Color = isGoodNews ? Palette.Green : Palette.Coral;
         Sfx.Play(isGoodNews ? UI_SOUND_LIST.BUTTON_ENTER : UI_SOUND_LIST.BUTTON_ERROR);

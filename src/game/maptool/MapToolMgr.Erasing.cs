@@ -25,12 +25,14 @@ public sealed partial class MapToolMgr
         OnCheck();
     }
 
-    /// <summary>Deletes the pointer's column if it is empty, or inserts one there, unless something would leave the grid.</summary>
+    /// <summary>
+    /// Deletes the pointer's column if it is empty, or inserts one there, unless something would leave the grid.
+    /// </summary>
     private void MoveElements(bool bLeft)
     {
         LeaveLinkTool();
         var (column, step) = (GridMgr.ColumnOf(Grid.m_iGridIdx), bLeft ? -1 : 1);
-        if (bLeft && (GridMgr.GetAll_VacantLowerIdx(column).Count < GridMgr.m_iYcount - 1 || FindObjInListObj(column) is not null))
+        if (bLeft && !IsEmpty(column))
             return;
 
         var moved = m_listObjects.FindAll(tag => GridMgr.ColumnOf(GridMgr.GetGridIdx(tag.Carrier.Position)) >= column);
@@ -45,6 +47,10 @@ public sealed partial class MapToolMgr
         }
         OnCheck();
     }
+
+    /// <summary>A column's number is also that of its top cell.</summary>
+    private bool IsEmpty(int column) =>
+        FindObjInListObj(column) is null && GridMgr.GetAll_VacantLowerIdx(column).Count == GridMgr.m_iYcount - 1;
 
     private static void AddIndex(IndexTag tag, int iOperand)
     {

@@ -8,16 +8,22 @@ public sealed partial class MapToolMgr
     /// <summary>The name in the toolbar.</summary>
     public static TextInput MapName => Scenes[MapNameInput].Get<TextInput>();
 
-    /// <summary>Whether the map has both characters and a goal. If not, a message names the first that is missing.</summary>
+    /// <summary>
+    /// Whether the map has both characters and a goal. If not, a message names the first that is missing.
+    /// </summary>
     public bool CheckEssentials() =>
-        Require(m_bRunnerOn, "Runner Need!") && Require(m_bGuardianOn, "Guardian Need!") && Require(m_bGoalOn, "Goal Need!");
+        Require(m_bRunnerOn, "Runner Need!")
+        && Require(m_bGuardianOn, "Guardian Need!")
+        && Require(m_bGoalOn, "Goal Need!");
 
     /// <summary>Writes the map under a name, and tells the user how that went.</summary>
     public bool Save(string name)
     {
         LeaveLinkTool();
         name = name.Trim();
-        if (!CheckEssentials() || !Require(name != "", "MapName Need!") || !Require(UserStages.IsUsableName(name), "Editor_BadName"))
+        if (!CheckEssentials()
+            || !Require(name != "", "MapName Need!")
+            || !Require(UserStages.IsUsableName(name), "Editor_BadName"))
             return false;
 
         var fileName = name + UserStages.ExtensionOf(MapListMgr.instance?.m_SaveForm ?? SAVE_FORM.STG);
@@ -49,10 +55,13 @@ public sealed partial class MapToolMgr
         return condition;
     }
 
-    /// <summary>Floor blocks alone may lie below the grid. Entries that cannot be read are left out, as in play.</summary>
+    /// <summary>
+    /// Floor blocks alone may lie below the grid. Entries that cannot be read are left out, as in play.
+    /// </summary>
     private static bool FitsGrid(Stage stage) => Enum.GetValues<OBJECT_ID>()
         .Where(kind => kind != OBJECT_ID.END)
         .All(kind => stage.Entries(kind).All(text =>
             !StageEntry.TryParse(text, kind, out var entry)
-            || GridMgr.Contains(new Vector2(entry.Position.X + FirstColumnX, kind == OBJECT_ID.FLOOR ? 0 : entry.Position.Y))));
+            || GridMgr.Contains(
+                new Vector2(entry.Position.X + FirstColumnX, kind == OBJECT_ID.FLOOR ? 0 : entry.Position.Y))));
 }

@@ -32,7 +32,9 @@ public sealed partial class MapToolMgr
         LeaveLinkTool();
     }
 
-    /// <summary>Drops the selection and what is provisional, and goes back to the tools that the link began from.</summary>
+    /// <summary>
+    /// Drops the selection and what is provisional, and goes back to the tools that the link began from.
+    /// </summary>
     private void LeaveLinkTool()
     {
         if (IsLinking)
@@ -106,7 +108,8 @@ public sealed partial class MapToolMgr
         foreach (var (owner, place) in _linkOwners.Zip(places))
         {
             DeleteBeforeSameOne(owner.Object, tool.Kind);
-            var entry = new StageEntry { Position = place, IsHold = !m_bThisIsKey, Skin = owner.Object.TryGet<Skeleton>()?.Skin ?? "" };
+            var skin = owner.Object.TryGet<Skeleton>()?.Skin ?? "";
+            var entry = new StageEntry { Position = place, IsHold = !m_bThisIsKey, Skin = skin };
             var half = Place(tool.Kind, entry, owner.Object);
             _provisional.Add(half.Add(new DestroyWhenCurprefChged(tool)));
             if (owner == middle)

@@ -9,10 +9,13 @@ public sealed partial class MapToolMgr
     public static SceneObject Place(OBJECT_ID kind, StageEntry entry, SceneObject? owner = null) =>
         new ObjectFactory(new Stage(), Act.Current).ObjFactory(entry, kind, owner)!;
 
-    /// <summary>Lists an object that the factory has built in the editor, and gives it what the editor shows of it.</summary>
+    /// <summary>
+    /// Lists an object that the factory has built in the editor, and gives it what the editor shows of it.
+    /// </summary>
     public void Record(SceneObject obj, OBJECT_ID kind)
     {
-        var height = kind is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? (int)MathF.Ceiling(obj[0].Get<DoorPosFixer>().m_fSize) : 1;
+        var height =
+            kind is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? (int)MathF.Ceiling(obj[0].Get<DoorPosFixer>().m_fSize) : 1;
         var tag = new IndexTag(GridMgr.GetDoor_AllIdxs(obj.Position, height), obj, kind);
         m_listObjects.Add(tag);
         EditorMarks.AddPreview(obj);

@@ -8,13 +8,16 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 
     private static readonly (Key Key, string PaletteObject)[] ToolKeys =
     [
-        (Key.D1, PaletteNames.Players), (Key.D2, PaletteNames.Boxes), (Key.D3, PaletteNames.Doors), (Key.D4, PaletteNames.Eraser),
+        (Key.D1, PaletteNames.Players), (Key.D2, PaletteNames.Boxes),
+        (Key.D3, PaletteNames.Doors), (Key.D4, PaletteNames.Eraser),
     ];
 
     /// <summary>Where the pointer was when it last painted or erased, while the button stays down.</summary>
     private Vector2? _strokeEnd;
 
-    /// <summary>The current tool; null is the eraser. Choosing one ends the selection and any link in the making.</summary>
+    /// <summary>
+    /// The current tool; null is the eraser. Choosing one ends the selection and any link in the making.
+    /// </summary>
     public EditorTool? m_CurPref
     {
         get;
@@ -47,7 +50,9 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 
     public SceneObject? FindObjInListObj(int cell) => m_listObjects.Find(tag => tag.Anchor == cell)?.m_Object;
 
-    /// <summary>Gives the bottom row its floors and every box the tile for its neighbours. Follows every change.</summary>
+    /// <summary>
+    /// Gives the bottom row its floors and every box the tile for its neighbours. Follows every change.
+    /// </summary>
     public void OnCheck()
     {
         var boxes = m_listObjects.Where(tag => tag.IsBox).ToList();
@@ -111,7 +116,8 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
     {
         _strokeEnd = to;
         var steps = 1 + (int)(Vector2.Distance(from, to) / (StageGrid.CellSize / 2));
-        foreach (var cell in Enumerable.Range(1, steps).Select(step => GridMgr.GetGridIdx(Vector2.Lerp(from, to, (float)step / steps))).Distinct())
+        var way = Enumerable.Range(1, steps).Select(step => Vector2.Lerp(from, to, (float)step / steps));
+        foreach (var cell in way.Select(GridMgr.GetGridIdx).Distinct())
         {
             if (m_CurPref is null)
                 Eraser(cell);

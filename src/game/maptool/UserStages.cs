@@ -19,7 +19,9 @@ public static class UserStages
     public static IReadOnlyList<string> List() =>
         [.. Enum.GetValues<SAVE_FORM>().SelectMany(form => Files.List(Files.StagesFolder, $"*{ExtensionOf(form)}"))];
 
-    /// <summary>Whether a stage may be called so: its file stays in the folder, and the list can tell it from a new map.</summary>
+    /// <summary>
+    /// Whether a stage may be called so: its file stays in the folder, and the list can tell it from a new map.
+    /// </summary>
     public static bool IsUsableName(string name) =>
         name != MapListMgr.CreateNew
         && !name.Contains("..")

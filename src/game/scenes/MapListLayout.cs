@@ -12,18 +12,22 @@ internal static class MapListLayout
         new SceneObject(nameof(MapListScene), new MapListScene()),
         new SceneObject("Main Camera", new Camera { Size = 4.3f, Background = Palette.Cream }),
         Meadow(),
-        new SceneObject(AudioMgr.MusicObject, new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
+        new SceneObject(AudioMgr.MusicObject,
+            new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
         new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
         Ui.Root(
             Ui.Localized("Title", "MapList_Title", Palette.Green, Ui.TitleSize, width: 1600).At(0, Ui.CornerY),
-            Ui.IconButton(MapListScene.BackButton, "back", new LoadSceneBtn(SceneNames.Main)).With(new DestroyMapList()).At(-Ui.CornerX, Ui.CornerY),
+            Ui.IconButton(MapListScene.BackButton, "back", new LoadSceneBtn(SceneNames.Main))
+                .With(new DestroyMapList()).At(-Ui.CornerX, Ui.CornerY),
             Row().At(0, 130),
             Ui.Card("Desk", 1700, 620).At(0, -560),
             Ui.Label(IconDepth.NameLabel, "", Palette.Ink, width: 1500).At(0, -335),
             new SceneObject("Tools", new SpringMover(), new ToolMover()).At(0, -520).With(
                 Tool("Tool", "editor", "MapList_Edit", new ToolBtn(), Palette.Green, needsStage: false),
-                Tool("Play", "play", "Editor_Play", new LoadSceneBtn(SceneNames.StagePlayer), Palette.Coral).At(ToolSpacing, 0),
-                Tool("Trash", EditorArt.Path("trash"), "MapList_Delete", new TrashBtn(), Palette.Sage).At(3 * ToolSpacing, 0))),
+                Tool("Play", "play", "Editor_Play", new LoadSceneBtn(SceneNames.StagePlayer), Palette.Coral)
+                    .At(ToolSpacing, 0),
+                Tool("Trash", EditorArt.Path("trash"), "MapList_Delete", new TrashBtn(), Palette.Sage)
+                    .At(3 * ToolSpacing, 0))),
     ];
 
     public static SceneObject StageIcon() =>
@@ -41,7 +45,8 @@ internal static class MapListLayout
         var icons = new SceneObject(nameof(ScrollGrid), new ScrollGrid(), new GridLayout(IconSpacing, 0), new Centring())
             .With(Icon("NewMapIcon", "new_card", Ui.Localized("Name", MapListMgr.CreateNew, Palette.Ink, width: 560)));
         var view = new SceneObject("Panel(Clipped View)",
-            new Panel { ClipSize = new Vector2(GuiRoot.Width, 720) }, new SpringMover(), new ScrollView { Content = icons },
+            new Panel { ClipSize = new Vector2(GuiRoot.Width, 720) },
+            new SpringMover(), new ScrollView { Content = icons },
             new HitArea(1000 * IconSpacing, 720));
         return new SceneObject("Row").With(view.With(icons));
     }
@@ -52,7 +57,8 @@ internal static class MapListLayout
             Ui.Card("Card", 640, 560).With(Ui.Sprite("Picture", EditorArt.Path(picture)).At(0, 70)),
             caption.At(0, -190));
 
-    private static SceneObject Tool(string name, string icon, string key, Component action, Color color, bool needsStage = true) =>
+    private static SceneObject Tool(
+        string name, string icon, string key, Component action, Color color, bool needsStage = true) =>
         Ui.Panel(name, alpha: needsStage ? 0 : 1).With(new ToolIcon(needsStage)).With(
             EditorArt.RoundButton("Button", icon, action, color, ToolSize),
             Ui.Localized("Caption", key, Palette.Ink, Ui.SmallSize, ToolSpacing).At(0, -145));

@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>The templates of the editor and the map list, with the six kinds of object that only the editor builds.</summary>
+/// <summary>
+/// The templates of the editor and the map list, with the six kinds of object that only the editor builds.
+/// </summary>
 internal static class EditorTemplates
 {
     public const string HoldingBox = "Prefabs/Objects/Boxes/HoldingBox";
@@ -29,7 +31,8 @@ internal static class EditorTemplates
     public static BoxCollider OwnCollider() => new(StageGrid.CellSize, StageGrid.CellSize);
 
     private static SceneObject Marked(string emblem) => SceneryTemplates.Box().With(
-        new SceneObject("Emblem", new SpriteRenderer(EditorArt.Path(emblem)) { Layer = Layers.Ground, Order = 3 }).Scaled(0.85f));
+        new SceneObject("Emblem", new SpriteRenderer(EditorArt.Path(emblem)) { Layer = Layers.Ground, Order = 3 })
+            .Scaled(0.85f));
 
     /// <summary>A door that nothing runs into. It shows bars of its own in place of the segments.</summary>
     private static SceneObject Gate()

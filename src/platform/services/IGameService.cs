@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Services;
 
-/// <summary>The player's account: achievements and saved games. Results arrive on the main thread in a later frame.</summary>
+/// <summary>
+/// The player's account: achievements and saved games. Results arrive on the main thread in a later frame.
+/// </summary>
 public interface IGameService
 {
     /// <summary>Signed in and ready.</summary>

@@ -28,7 +28,8 @@ internal sealed class LocalGameService(Files files, MainThread mainThread) : IGa
     public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
         Answer(done, Path.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
 
-    public void Write(SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
+    public void Write(
+        SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
         Answer(done, files.Replace(PathOf(game), data) ? game : null);
 
     private string PathOf(SavedGame game) => Path.Combine(files.ServicesFolder, game.Name);

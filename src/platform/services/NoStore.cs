@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Services;
 
-/// <summary>The desktop has no store behind it: nothing is pushed, notified or advertised, and no rating is asked.</summary>
+/// <summary>
+/// The desktop has no store behind it: nothing is pushed, notified or advertised, and no rating is asked.
+/// </summary>
 internal sealed class NoStore : IPushMessages, INotifications, IAdvertising, IStoreRating
 {
     public bool IsInitialized { get; private set; }

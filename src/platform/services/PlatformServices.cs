@@ -13,6 +13,7 @@ public sealed record PlatformServices(
     internal static PlatformServices Local(Files files, MainThread mainThread)
     {
         var none = new NoStore();
-        return new(new LocalGameService(files, mainThread), new LocalAnalytics(files, mainThread), none, none, none, none);
+        return new(
+            new LocalGameService(files, mainThread), new LocalAnalytics(files, mainThread), none, none, none, none);
     }
 }

@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Storage;
 
-/// <summary>Replaces a file so that, wherever the write is cut off, the file is wholly the old or wholly the new.</summary>
+/// <summary>
+/// Replaces a file so that, wherever the write is cut off, the file is wholly the old or wholly the new.
+/// </summary>
 public static class AtomicFile
 {
     private const string DraftSuffix = ".tmp";

@@ -1,6 +1,8 @@
 namespace WennasWay.Platform.Storage;
 
-/// <summary>The player's folders. What the file system refuses is logged and returned as a failure, never thrown.</summary>
+/// <summary>
+/// The player's folders. What the file system refuses is logged and returned as a failure, never thrown.
+/// </summary>
 public sealed class Files(string root, Log log)
 {
     /// <summary>Far more than any file of ours, and little enough to hold in memory.</summary>
@@ -31,6 +33,8 @@ public sealed class Files(string root, Log log)
     public bool Replace(string path, byte[] content) =>
         Report("write", path, AtomicFile.Replace(path, stream => stream.Write(content)));
 
+    public void CreateFolder(string folder) => Try("create", folder, () => Directory.CreateDirectory(folder));
+
     /// <summary>True when the file is gone, also if it never was there.</summary>
     public bool Delete(string path) => !File.Exists(path) || Try("delete", path, () => File.Delete(path));
 
@@ -39,7 +43,8 @@ public sealed class Files(string root, Log log)
     {
         List<string> names = [];
         if (Directory.Exists(folder))
-            Try("list", folder, () => names.AddRange(new DirectoryInfo(folder).GetFiles(pattern).Select(file => file.Name)));
+            Try("list", folder,
+                () => names.AddRange(new DirectoryInfo(folder).GetFiles(pattern).Select(file => file.Name)));
         names.Sort(StringComparer.OrdinalIgnoreCase);
         return names;
     }

@@ -5,14 +5,18 @@ namespace WennasWay.Platform.Storage;
 /// <summary>The members of an MS-NRBF stream's root object, by name. No object is ever created from the stream.</summary>
 public sealed class NrbfReader
 {
-    /// <summary>A few bytes can declare billions of nulls, so a length is checked before the items are asked for.</summary>
+    /// <summary>
+    /// A few bytes can declare billions of nulls, so a length is checked before the items are asked for.
+    /// </summary>
     private const int LongestArray = 1 << 16;
 
     private readonly ClassRecord _root;
 
     private NrbfReader(ClassRecord root) => _root = root;
 
-    /// <summary>What <paramref name="read"/> makes of a stream; null if it is damaged or its root is of another class.</summary>
+    /// <summary>
+    /// What <paramref name="read"/> makes of a stream; null if it is damaged or its root is of another class.
+    /// </summary>
     public static T? Read<T>(byte[] bytes, string className, Func<NrbfReader, T?> read) where T : class
     {
         try

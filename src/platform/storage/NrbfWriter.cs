@@ -33,10 +33,12 @@ public sealed class NrbfWriter(string libraryName, string className)
         _members.Add(new(name, BinaryType.Primitive, Primitive.Int32, () => _out.Write(number)));
 
     public void Add(string name, DateTime time) =>
-        _members.Add(new(name, BinaryType.Primitive, Primitive.DateTime, () => _out.Write(time.Ticks | (long)time.Kind << 62)));
+        _members.Add(
+            new(name, BinaryType.Primitive, Primitive.DateTime, () => _out.Write(time.Ticks | (long)time.Kind << 62)));
 
     public void Add(string name, bool[] flags) =>
-        _members.Add(new(name, BinaryType.PrimitiveArray, Primitive.Boolean, () => ReferToNew(id => WriteFlags(id, flags))));
+        _members.Add(
+            new(name, BinaryType.PrimitiveArray, Primitive.Boolean, () => ReferToNew(id => WriteFlags(id, flags))));
 
     /// <summary>Adds a list of texts, with the count of changes that such a list carries.</summary>
     public void Add(string name, IReadOnlyList<string> list, int version) =>
@@ -156,7 +158,8 @@ public sealed class NrbfWriter(string libraryName, string className)
     private void ReferToItems(IReadOnlyList<string> list)
     {
         if (list.Count > 0)
-            ReferToNew(id => WriteItems(id, list, Math.Max(SmallestListCapacity, (int)BitOperations.RoundUpToPowerOf2((uint)list.Count))));
+            ReferToNew(id => WriteItems(
+                id, list, Math.Max(SmallestListCapacity, (int)BitOperations.RoundUpToPowerOf2((uint)list.Count))));
         else if (_emptyArrayId is { } shared)
             Begin(SerializationRecordType.MemberReference, shared);
         else

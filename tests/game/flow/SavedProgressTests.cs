@@ -18,7 +18,8 @@ public sealed class SavedProgressTests : IDisposable
     [InlineData(31, 26, 60, false)]
     [InlineData(23, 23, -1, false)]
     [InlineData(23, 23, 0, true)]
-    public void The_further_or_later_copy_wins_and_has_the_photos_of_both(int local, int cloud, int cloudLater, bool cloudWins)
+    public void The_further_or_later_copy_wins_and_has_the_photos_of_both(
+        int local, int cloud, int cloudLater, bool cloudWins)
     {
         _run.Put(Local, Record(local, LocalPhoto).ToBytes());
         _run.Put(Cloud, [.. Record(cloud, CloudPhoto, cloudLater).ToBytes(), 0, 0, 0]);
@@ -199,7 +200,8 @@ public sealed class SavedProgressTests : IDisposable
         public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
             Unless(SavedProgressTests.Trouble.ReadFails, done, () => real.Read(game, done));
 
-        public void Write(SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
+        public void Write(
+            SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
             Unless(SavedProgressTests.Trouble.WriteFails, done, () => real.Write(game, data, description, played, done));
 
         private void Unless<T>(Trouble failure, Action<Outcome<T>> done, Action work) where T : class =>

@@ -28,7 +28,8 @@ public sealed class ServicesTests : IDisposable
     [InlineData("https://example.org/news", false, false)]
     [InlineData("file:///etc/passwd", true, false)]
     [InlineData("example.org", true, false)]
-    public void A_pushed_link_opens_only_if_it_is_a_web_address_that_the_player_chose(string url, bool wasOpened, bool opens)
+    public void A_pushed_link_opens_only_if_it_is_a_web_address_that_the_player_chose(
+        string url, bool wasOpened, bool opens)
     {
         Launch();
         _client.Checked!(true);

@@ -79,7 +79,8 @@ public sealed class StartUpTests
         for (var i = 0; i < 1000; i++)
             run.Engine.Log.Info($"{new string('x', 1000)} {i}");
 
-        Assert.InRange(new DirectoryInfo(run.PathOf("Data")).GetFiles("game.log*").Sum(file => file.Length), 1, 2.1 * LogFile.SizeLimit);
+        var logs = new DirectoryInfo(run.PathOf("Data")).GetFiles("game.log*");
+        Assert.InRange(logs.Sum(file => file.Length), 1, 2.1 * LogFile.SizeLimit);
         Assert.EndsWith(" 999", File.ReadLines(run.PathOf("Data/game.log")).Last());
     }
 }

@@ -15,7 +15,9 @@ internal sealed class Editing : IDisposable
     public MapToolMgr Editor => MapToolMgr.getInstance;
     public string? LastMessage => Game.Engine.Scenes.FindAll<MapToolErrMsg>().LastOrDefault()?.Text;
 
-    /// <summary>Every entry that a save would hold, in an order and form that do not depend on the order of placing.</summary>
+    /// <summary>
+    /// Every entry that a save would hold, in an order and form that do not depend on the order of placing.
+    /// </summary>
     public List<string> Map => Entries(new Stage(Editor.m_listObjects));
 
     public static Editing NewMap()
@@ -43,7 +45,8 @@ internal sealed class Editing : IDisposable
 
     public void Put(string fileName, byte[] content) => Game.Engine.Files.Replace(UserStages.PathOf(fileName), content);
 
-    public List<SceneObject> All(OBJECT_ID kind) => [.. Editor.m_listObjects.Where(tag => tag.m_objID == kind).Select(tag => tag.m_Object)];
+    public List<SceneObject> All(OBJECT_ID kind) =>
+        [.. Editor.m_listObjects.Where(tag => tag.m_objID == kind).Select(tag => tag.m_Object)];
 
     /// <summary>Presses a palette button and, if one is named, releases on an entry of its sub-palette.</summary>
     public Editing Tool(string group, string? entry = null)
@@ -132,7 +135,8 @@ internal sealed class Editing : IDisposable
             .ToHashSet();
         Assert.True(standing.SetEquals(tags.Select(tag => tag.m_Object)) && standing.Count == tags.Count);
         Assert.All(tags, tag => Assert.Equal(GridMgr.IdxPos(tag.Anchor), tag.m_Object.Position));
-        Assert.DoesNotContain(tags.Where(tag => tag.TakesItsCells).SelectMany(tag => tag.m_iIdx).CountBy(cell => cell), cell => cell.Value > 1);
+        var taken = tags.Where(tag => tag.TakesItsCells).SelectMany(tag => tag.m_iIdx);
+        Assert.DoesNotContain(taken.CountBy(cell => cell), cell => cell.Value > 1);
         Assert.All(tags, tag => Assert.True(tag.Owner is null || standing.Contains(tag.Owner)));
     }
 

@@ -30,7 +30,8 @@ public sealed class EditingTests : IDisposable
         _editing.Tool(Boxes, "Box").Click(70, 10).Click(70, 6).Tool(Doors, "R_Door").Click(70, 8);
         Assert.Equal([9, 8, 7], _editing.Editor.m_listObjects[^1].m_iIdx.Select(GridMgr.RowOf));
 
-        _editing.Click(70, 8).Mini("Key").Click(65).Click(66).Mini("Confirm").Click(70, 8).Mini("Hold").Click(67).Mini("Confirm");
+        _editing.Click(70, 8).Mini("Key").Click(65).Click(66).Mini("Confirm")
+            .Click(70, 8).Mini("Hold").Click(67).Mini("Confirm");
         Assert.True(Assert.Single(_editing.All(R_SWITCH)).Get<Switch>().m_bThisIsHoldDoor);
 
         _editing.Tap(Key.D4).Click(70, 7);

@@ -50,7 +50,8 @@ public sealed class EditorJourneyTests
     {
         using var editing = NewMap().LayOutEssentials();
         editing.Tool(Players, "Photo").Click(62, 3);
-        editing.Tool(Boxes, "HoldingBox").Click(86, Bottom).Tool(Boxes, "R_Box").Click(87, Bottom).Tool(Boxes, "G_Box").Click(88, 8);
+        editing.Tool(Boxes, "HoldingBox").Click(86, Bottom).Tool(Boxes, "R_Box")
+            .Click(87, Bottom).Tool(Boxes, "G_Box").Click(88, 8);
         editing.Tool(MoveBox).Click(88, 8).Click(88, 4).Mini("Confirm");
         editing.Tool(Doors, "R_Door").Click(79).Click(79).Mini("ColorBtn").Mini("Hold").Click(76).Mini("Confirm");
         editing.Tool(Doors, "G_Door").Click(81).Click(81).Mini("Key").Click(77).Mini("Confirm");
@@ -66,7 +67,8 @@ public sealed class EditorJourneyTests
         Assert.Subset(saved.ToHashSet(), new HashSet<string>
         {
             "FLOOR 13/-4.5$0%H", "MOVEORDER 14/2$0%G", "R_SWITCH 8/-3.5$0%H", "G_SWITCH 8.5/-3.5$0%N",
-            "R_DOOR 9.5/-3.5$16%RGBA(0.769, 0.996, 0.282, 1.000)", "PORTAL 3/-3.5$portal_green#1", "PORTAL 4/-3.5$portal_green#0",
+            "R_DOOR 9.5/-3.5$16%RGBA(0.769, 0.996, 0.282, 1.000)",
+            "PORTAL 3/-3.5$portal_green#1", "PORTAL 4/-3.5$portal_green#0",
             "SPIKE 5/-3.5$90%R", "SPRING 5.5/-3.5$90", "TOP_DECO 6/-3.5$6", "INTERACTION_PROP 6.5/-3.5$3",
             "TEXTFLOAT 2.5/1$50% there%MT", "BOX 0/-4$0", "BOX 0.5/-4$1",
         });
@@ -96,7 +98,8 @@ public sealed class EditorJourneyTests
             _ = random.Next(16) switch
             {
                 _ when offered.Count > 0 && random.Next(4) > 0 => editing.Press(offered[random.Next(offered.Count)]),
-                0 or 1 => editing.Tool(random.GetItems([Players, Boxes, Doors, Doors, "TrapUIs", MoveBox, "TextUIs", TopDecos], 1)[0]),
+                0 or 1 => editing.Tool(
+                    random.GetItems([Players, Boxes, Doors, Doors, "TrapUIs", MoveBox, "TextUIs", TopDecos], 1)[0]),
                 2 => editing.Point(column, row).Tap(random.GetItems([Key.Q, Key.E, Key.Escape, Key.D3, Key.D4], 1)[0]),
                 3 or 4 => editing.Point(column, row).Tap(Key.SecondPointer),
                 5 => editing.Sweep(column, column + random.Next(-3, 4), row),

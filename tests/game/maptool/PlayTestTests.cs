@@ -94,10 +94,12 @@ public sealed class PlayTestTests
         var camera = engine.Drawing.MainCamera!;
         object?[] facts =
         [
-            CurrentStage.Phase, engine.Time.Scale, camera.Position, camera.Size, overlay.Cover, EffectManager.getInstance.Darkness,
+            CurrentStage.Phase, engine.Time.Scale, camera.Position, camera.Size,
+            overlay.Cover, EffectManager.getInstance.Darkness,
             overlay.m_PlayStartPanel.Get<Panel>().Alpha, AudioMgr.SceneSource(AudioMgr.MusicObject)!.Pitch,
             engine.Gui.HitTest(new Vector2(1184, 580)), editing.Game.Find("Save"), Act.Current.PathMarks.Children.Count,
-            Act.Current.Daughter.Position, engine.Scenes.FindAll<Pickup>().Count(pickup => pickup.IsTouched), .. editing.Map,
+            Act.Current.Daughter.Position, engine.Scenes.FindAll<Pickup>().Count(pickup => pickup.IsTouched),
+            .. editing.Map,
         ];
         return string.Join('\n', facts);
     }

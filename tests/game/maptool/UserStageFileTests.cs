@@ -46,7 +46,8 @@ public sealed class UserStageFileTests : IDisposable
         Assert.Equal("Guardian Need!", _editing.LastMessage);
         Assert.Equal(["map.stg"], UserStages.List());
 
-        _editing.Tap(Key.Escape).Tool(PaletteNames.Players, "Guardian").Click(4).Tool(PaletteNames.Players, "R_Goal").Click(7);
+        _editing.Tap(Key.Escape).Tool(PaletteNames.Players, "Guardian").Click(4)
+            .Tool(PaletteNames.Players, "R_Goal").Click(7);
         _editing.Press("Menu", "SaveAs", "Confirm");
         Assert.Equal(["map.stg", "other.txt"], UserStages.List());
         Assert.False(_editing.Editor.m_bOverayUIOn);

@@ -51,8 +51,10 @@ public sealed class StageFileTests
         CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
         try
         {
-            PlacedObject spike = new(SPIKE, new(3.5f, -2)) { Angle = 270, IsRevival = true }, door = new(R_DOOR, new(0, -2)) { Size = 2.5f };
-            PlacedObject entry = new(PORTAL, new(1, 1)) { Skin = "portal_blue" }, exit = new(PORTAL, new(2, 1)) { Owner = entry };
+            PlacedObject spike = new(SPIKE, new(3.5f, -2)) { Angle = 270, IsRevival = true },
+                door = new(R_DOOR, new(0, -2)) { Size = 2.5f };
+            PlacedObject entry = new(PORTAL, new(1, 1)) { Skin = "portal_blue" },
+                exit = new(PORTAL, new(2, 1)) { Owner = entry };
             entry.Owner = exit;
             var stage = StageFile.Read(StageFile.Write(new Stage(
             [
@@ -65,7 +67,8 @@ public sealed class StageFileTests
 
             Assert.Equal(
                 [
-                    "3.5/-2.5$0%S", "0/-2$2.5%RGBA(0.341, 0.875, 1.000, 1.000)", "2/-2$-1%N", "1/-2$0%H", "1/3$100% 웬나 $5/#%MT",
+                    "3.5/-2.5$0%S", "0/-2$2.5%RGBA(0.341, 0.875, 1.000, 1.000)",
+                    "2/-2$-1%N", "1/-2$0%H", "1/3$100% 웬나 $5/#%MT",
                     "3.5/-2$270%R", "1/1$portal_blue%2#1", "2/1$%3#0",
                 ],
                 Enum.GetValues<OBJECT_ID>().SkipLast(1).SelectMany(stage.Entries));
@@ -75,7 +78,8 @@ public sealed class StageFileTests
             Assert.True(Parse(PORTAL) is { Skin: "portal_blue", Owner: 1 });
             Assert.True(Parse(TEXTFLOAT) is { Text: "100% 웬나 $5/#", IsFatherText: true, IsMemoryText: true });
 
-            StageEntry? Parse(OBJECT_ID kind) => StageEntry.TryParse(stage.Entries(kind)[0], kind, out var parsed) ? parsed : null;
+            StageEntry? Parse(OBJECT_ID kind) =>
+                StageEntry.TryParse(stage.Entries(kind)[0], kind, out var parsed) ? parsed : null;
         }
         finally
         {
@@ -128,7 +132,8 @@ public sealed class StageFileTests
         Assert.Null(StageFile.Read(save));
         Assert.Null(GameData.Read(act));
 
-        foreach (var (bytes, read) in new (byte[], Func<byte[], object?>)[] { (act, StageFile.Read), (save, GameData.Read) })
+        (byte[], Func<byte[], object?>)[] records = [(act, StageFile.Read), (save, GameData.Read)];
+        foreach (var (bytes, read) in records)
         {
             for (var at = 0; at < bytes.Length; at++)
             {
@@ -147,7 +152,8 @@ public sealed class StageFileTests
         }
 
         // A well-formed array of two billion nulls, in place of the last record: the empty array.
-        Assert.Null(Cheaply(() => StageFile.Read([.. act[..^5], .. Ints(2_000_000_000), 14, .. Ints(2_000_000_000), 11])));
+        Assert.Null(
+            Cheaply(() => StageFile.Read([.. act[..^5], .. Ints(2_000_000_000), 14, .. Ints(2_000_000_000), 11])));
     }
 
     private static object? Cheaply(Func<object?> read)

@@ -15,7 +15,8 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
         return Merge("Cloud", CloudData, LocalData);
     }
 
-    public static GameData CompareBeforeSave(GameData CurData, GameData? LocalData) => Merge("Current", CurData, LocalData);
+    public static GameData CompareBeforeSave(GameData CurData, GameData? LocalData) =>
+        Merge("Current", CurData, LocalData);
 
     /// <summary>Gives the game manager the local progress, merged with the cloud's if that has just been read.</summary>
     public void GameData_Load()
@@ -85,7 +86,10 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
             (Game.m_iOpenedChpt, Game.m_iOpenedStage) = (data.m_iChapter, data.m_iStage);
 
         for (var i = 0; i < GameData.PhotoCount; i++)
-            Game.m_PhotoInfo[i / GameMgr.StagesPerChapter].m_bPhotoGet[i % GameMgr.StagesPerChapter] |= data.m_PhotoInfo[i];
+        {
+            var (chapter, stage) = Math.DivRem(i, GameMgr.StagesPerChapter);
+            Game.m_PhotoInfo[chapter].m_bPhotoGet[stage] |= data.m_PhotoInfo[i];
+        }
 
         if (Scenes.Name == SceneNames.Main)
             Scenes.Broadcast<IProgressListener>(listener => listener.OnProgressLoaded());

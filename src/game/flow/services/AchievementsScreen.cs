@@ -39,12 +39,15 @@ public sealed class AchievementsScreen : Component
         var (column, row) = Math.DivRem(index, RowsPerColumn);
         var isWon = Achievements.IsUnlocked(achievement);
         var id = Achievements.IdOf(achievement);
-        var badge = Ui.Sprite("Badge", $"Sprites/Menu/Achievements#{id}", Color.White.WithAlpha(isWon ? 1 : 0.5f), BadgeSize);
+        var badge =
+            Ui.Sprite("Badge", $"Sprites/Menu/Achievements#{id}", Color.White.WithAlpha(isWon ? 1 : 0.5f), BadgeSize);
         badge.Get<GuiSprite>().IsGray = !isWon;
         return new SceneObject(id).At(column * ColumnWidth, -row * RowHeight).With(
             badge,
-            Ui.Localized("Name", id, isWon ? Palette.Coral : Palette.Ink, Ui.SmallSize, TextWidth, pivot: Pivots.Left).At(100, 32),
-            Ui.Label("Text", Describe(achievement), Palette.Ink.WithAlpha(0.7f), size: 42, TextWidth, pivot: Pivots.Left).At(100, -28));
+            Ui.Localized("Name", id, isWon ? Palette.Coral : Palette.Ink, Ui.SmallSize, TextWidth, pivot: Pivots.Left)
+                .At(100, 32),
+            Ui.Label("Text", Describe(achievement), Palette.Ink.WithAlpha(0.7f),
+                size: 42, TextWidth, pivot: Pivots.Left).At(100, -28));
     }
 
     private static string Describe(Achievement achievement) => achievement switch

@@ -21,7 +21,8 @@ public sealed partial class ExternalFunctions
         if (IsStartAdvertise)
             advertiseResult(RewardAdResult.Cancel);
         else
-            Run(Advertise(AdKind.RewardedVideo, watched => advertiseResult(watched ? RewardAdResult.Complete : RewardAdResult.Skip)));
+            Run(Advertise(AdKind.RewardedVideo,
+                watched => advertiseResult(watched ? RewardAdResult.Complete : RewardAdResult.Skip)));
     }
 
     /// <summary>Shows one on every <see cref="InterstitialWaitCount"/>th call.</summary>

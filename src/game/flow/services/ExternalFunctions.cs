@@ -8,7 +8,9 @@ public sealed partial class ExternalFunctions : Singleton<ExternalFunctions>
 
     private volatile bool _isAnalyticsInitialized;
 
-    /// <summary>The facade of the first scene. It is never made on demand: without one, callers skip their call.</summary>
+    /// <summary>
+    /// The facade of the first scene. It is never made on demand: without one, callers skip their call.
+    /// </summary>
     public static ExternalFunctions? Instance => instance;
 
     public bool _showLog { get; init; }

@@ -14,7 +14,8 @@ public static class Utilities
     public static void OpenURL(bool popup, string url)
     {
         if (popup)
-            Engine.Current.Scenes.Add(new SceneObject(nameof(WebView))).Add(new WebView { Margin = WebViewMargin }).Show(url);
+            Engine.Current.Scenes.Add(new SceneObject(nameof(WebView)))
+                .Add(new WebView { Margin = WebViewMargin }).Show(url);
         else
             Engine.Current.Host.OpenAddress(url);
     }

@@ -52,7 +52,9 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
             _groups[name] = (Resources.Clips($"Sounds/{folder}"), choice);
     }
 
-    /// <summary>Plays one clip of a group over whatever the source is playing. Some groups choose for themselves.</summary>
+    /// <summary>
+    /// Plays one clip of a group over whatever the source is playing. Some groups choose for themselves.
+    /// </summary>
     public void PlaySfx(AudioSource audioSource, string strSfx, int iBundleIdx = 0)
     {
         if (GameMgr.getInstance.m_bSoundMute)

@@ -7,7 +7,9 @@ public sealed partial class GridMgr
 
     private const float GuideAlpha = 0.55f;
 
-    /// <summary>The bottom row, where ground reaches out of the picture, is framed; guides stand every 25 columns.</summary>
+    /// <summary>
+    /// The bottom row, where ground reaches out of the picture, is framed; guides stand every 25 columns.
+    /// </summary>
     private static Color LineColor(int line) => line switch
     {
         25 or 125 => Color.Red.WithAlpha(GuideAlpha),

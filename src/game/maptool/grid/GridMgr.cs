@@ -60,7 +60,9 @@ public sealed partial class GridMgr : Singleton<GridMgr>
         return columns.Append(0).Max() - columns.Append(m_iXcount - 1).Min() + 1;
     }
 
-    /// <summary>The unbroken run of vacant cells through a vacant one, lowest first: what a door placed there fills.</summary>
+    /// <summary>
+    /// The unbroken run of vacant cells through a vacant one, lowest first: what a door placed there fills.
+    /// </summary>
     public static List<int> GetAll_VacantUpperIdx(int index)
     {
         while (IsVacant(index + m_iXcount))

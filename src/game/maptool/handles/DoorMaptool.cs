@@ -26,13 +26,15 @@ public sealed class DoorMaptool(bool m_bThisIsR_DOOR, SceneObject border) : Edit
 
     protected override void OnCreate()
     {
-        var preset = Math.Max(Array.FindIndex(OlderColors, IsDoorColor), PairLooks.DoorColors.ToList().FindIndex(IsDoorColor));
+        var preset =
+            Math.Max(Array.FindIndex(OlderColors, IsDoorColor), PairLooks.DoorColors.ToList().FindIndex(IsDoorColor));
         if (preset >= 0)
             Paint(preset);
     }
 
-    private bool IsDoorColor(Color color) =>
-        new Vector3(color.R - Door.m_Color.R, color.G - Door.m_Color.G, color.B - Door.m_Color.B).Length() < ColorTolerance;
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    private bool IsDoorColor(Color color) => Vector3.Distance(Rgb(color), Rgb(Door.m_Color)) < ColorTolerance;
 
     private void Paint(int preset)
     {

@@ -3,7 +3,7 @@ namespace WennasWay.Game;
 /// <summary>A floating text's label while the map is edited. It takes clicks only for the text tool.</summary>
 public sealed class EditedText(TextFloat_Pos text) : Component
 {
-    private const float Height = 64;
+    private const float Height = 60;
     private const float ShortestWidth = 150;
     private const float Padding = 44;
 
@@ -14,9 +14,11 @@ public sealed class EditedText(TextFloat_Pos text) : Component
     internal static SceneObject Build(TextFloat_Pos text) =>
         new SceneObject("TextFloat_UI", new WorldFollower { Target = text.Object }).With(
             new SceneObject("Text", new EditedText(text)).At(0, Height).With(
-                Ui.Sprite("Plate", "", Palette.Cream.WithAlpha(0.85f), ShortestWidth, Height - 8),
-                Ui.Label("Field", text.m_strKey, Palette.Ink, size: 42).With(new TextInput(), new Localizer("Tool_TextFloat_Pos"), new HitArea()),
-                Ui.Sprite("Marker", EditorArt.Path("text_kind"), width: Height).With(new HitArea(), new TextFloat_sprite(text))));
+                Ui.Sprite("Plate", "", Palette.Cream.WithAlpha(0.85f)),
+                Ui.Label("Field", text.m_strKey, Palette.Ink, size: 42)
+                    .With(new TextInput(), new Localizer("Tool_TextFloat_Pos"), new HitArea()),
+                Ui.Sprite("Marker", EditorArt.Path("text_kind"), width: Height)
+                    .With(new HitArea(), new TextFloat_sprite(text))));
 
     protected override void OnStart()
     {
@@ -28,7 +30,8 @@ public sealed class EditedText(TextFloat_Pos text) : Component
     {
         var (label, area) = (Field.Get<Label>(), Field.Get<HitArea>());
         text.m_strKey = label.Text;
-        Object["Plate"].Get<Widget>().Size = area.Size = new Vector2(Math.Max(label.TextSize.X + Padding, ShortestWidth), Height - 8);
+        area.Size = new Vector2(Math.Max(label.TextSize.X + Padding, ShortestWidth), Height);
+        Object["Plate"].Get<Widget>().Size = area.Size;
         Marker.At(-(area.Size.X + Height) / 2, 0);
         area.Enabled = Marker.Get<HitArea>().Enabled = MapToolMgr.getInstance.m_CurPref == EditorTool.Text;
     }

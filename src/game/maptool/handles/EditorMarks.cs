@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>What the editor adds to the objects that the game itself is made of: handles, borders, lines and previews.</summary>
+/// <summary>
+/// What the editor adds to the objects that the game itself is made of: handles, borders, lines and previews.
+/// </summary>
 internal static class EditorMarks
 {
     private const float PreviewAlpha = 0.6f;
@@ -10,10 +12,11 @@ internal static class EditorMarks
     public static void AddPreview(SceneObject obj)
     {
         var faint = Color.White.WithAlpha(PreviewAlpha);
-        if (obj.TryGet<BoxDeco>() is { } deco && SceneObjectPool.getInstance.m_wenna_listTopDeco.ElementAtOrDefault(deco.m_iTopDecoIdx) is { } picture)
+        if (obj.TryGet<BoxDeco>() is { } deco
+            && SceneObjectPool.getInstance.m_wenna_listTopDeco.ElementAtOrDefault(deco.m_iTopDecoIdx) is { } picture)
         {
-            obj.With(new SceneObject("Preview", new SpriteRenderer { Picture = picture, Color = faint, Layer = Layers.Scenery })
-                .At(0, BoxDeco.LiftOf(picture)));
+            var sprite = new SpriteRenderer { Picture = picture, Color = faint, Layer = Layers.Scenery };
+            obj.With(new SceneObject("Preview", sprite).At(0, BoxDeco.LiftOf(picture)));
         }
         else if (obj.TryGet<InteractionProp>() is { } prop)
         {
@@ -57,8 +60,10 @@ internal static class EditorMarks
 
     private static SceneObject DoorBorder(SceneObject border)
     {
-        return border.With(new BorderColor()).With(Piece().At(-0.25f, 0), Piece().Scaled(55, 5), Piece().At(0.25f, 0), Piece().Scaled(55, 5));
+        return border.With(new BorderColor())
+            .With(Piece().At(-0.25f, 0), Piece().Scaled(55, 5), Piece().At(0.25f, 0), Piece().Scaled(55, 5));
 
-        static SceneObject Piece() => new("Piece", new RectRenderer(Pixel, Pixel) { Color = Palette.Coral, Layer = Layers.FrontObj });
+        static SceneObject Piece() =>
+            new("Piece", new RectRenderer(Pixel, Pixel) { Color = Palette.Coral, Layer = Layers.FrontObj });
     }
 }

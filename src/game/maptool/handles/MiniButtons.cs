@@ -41,12 +41,15 @@ public static class MiniButtons
         Add(Move, () => Row(Part("Move", "move", "Part_Move", box => box.Get<BoxMaptool>().PressMoveBtn())));
         Add(Rotate, () => Row(RotatePart()));
         Add(Spike, () => Row(RotatePart(), Part("RevivalBtn", "revival", "Part_Revival", MiniBtn.RevivalBtn)));
-        Add(Confirm, () => Row(Part("Confirm", "confirm", "Part_Confirm", _ => MapToolMgr.getInstance.ConfirmLink(), Palette.Coral)));
+        Add(Confirm, () => Row(
+            Part("Confirm", "confirm", "Part_Confirm", _ => MapToolMgr.getInstance.ConfirmLink(), Palette.Coral)));
     }
 
-    private static SceneObject KeyPart() => Part("Key", "key", "Part_Key", door => door.Get<DoorMaptool>().PressSwitchBtn(isKey: true));
+    private static SceneObject KeyPart() =>
+        Part("Key", "key", "Part_Key", door => door.Get<DoorMaptool>().PressSwitchBtn(isKey: true));
 
-    private static SceneObject HoldPart() => Part("Hold", "hold", "Part_Hold", door => door.Get<DoorMaptool>().PressSwitchBtn(isKey: false));
+    private static SceneObject HoldPart() =>
+        Part("Hold", "hold", "Part_Hold", door => door.Get<DoorMaptool>().PressSwitchBtn(isKey: false));
 
     private static SceneObject ColorPart(Action<SceneObject> action) => Part("ColorBtn", "color", "Part_Color", action);
 
@@ -55,9 +58,11 @@ public static class MiniButtons
     private static SceneObject Row(params SceneObject[] parts) => new SceneObject("Row", new WorldFollower())
         .With(parts.Select((part, i) => part.At((i - (parts.Length - 1) / 2f) * Spacing, Lift)));
 
-    private static SceneObject Part(string name, string icon, string key, Action<SceneObject> action, Color? color = null) =>
+    private static SceneObject Part(
+        string name, string icon, string key, Action<SceneObject> action, Color? color = null) =>
         new SceneObject(name).With(
-            EditorArt.RoundButton("MiniBtnSprite", EditorArt.Path(icon), new MiniBtn(action), color ?? Palette.Green, PartSize),
+            EditorArt.RoundButton(
+                "MiniBtnSprite", EditorArt.Path(icon), new MiniBtn(action), color ?? Palette.Green, PartSize),
             Ui.Plate("Tag", Palette.Cream, Spacing - 10, 52).At(0, -84)
                 .With(Ui.Localized("Caption", key, Palette.Ink, size: 38, width: Spacing - 30)));
 }

@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>The marker beside a floating text in the editor. Its colour shows the text's kind, and clicks change that.</summary>
+/// <summary>
+/// The marker beside a floating text in the editor. Its colour shows the text's kind, and clicks change that.
+/// </summary>
 public sealed class TextFloat_sprite(TextFloat_Pos text) : Component, IClickable
 {
     public void OnClick()

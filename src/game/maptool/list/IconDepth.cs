@@ -13,8 +13,11 @@ public sealed class IconDepth : Component, IClickable
     private const float SideScale = 0.6f;
     private const float ShrinkPerUnit = 0.7f;
 
-    /// <summary>The scale of something that shrinks as it leaves the centre, until it is <paramref name="reach"/> away.</summary>
-    public static float ScaleAt(float x, float reach) => Math.Abs(x) < reach ? 1 - ShrinkPerUnit * Math.Abs(x) : SideScale;
+    /// <summary>
+    /// The scale of something that shrinks as it leaves the centre, until it is <paramref name="reach"/> away.
+    /// </summary>
+    public static float ScaleAt(float x, float reach) =>
+        Math.Abs(x) < reach ? 1 - ShrinkPerUnit * Math.Abs(x) : SideScale;
 
     public void OnClick()
     {
@@ -28,7 +31,8 @@ public sealed class IconDepth : Component, IClickable
     {
         var (list, label) = (MapListMgr.getInstance, Scenes[NameLabel].Get<Label>());
         if (Object[1].TryGet<MapIcon>() is { } icon)
-            (list.m_strCurMap, list.m_strCurExtension, label.Text) = (icon.m_strName, icon.m_strExtension, icon.m_strName);
+            (list.m_strCurMap, list.m_strCurExtension, label.Text) =
+                (icon.m_strName, icon.m_strExtension, icon.m_strName);
         else
             (list.m_strCurMap, label.Text) = (MapListMgr.CreateNew, Engine.Strings[MapListMgr.CreateNew]);
     }

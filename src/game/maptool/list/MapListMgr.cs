@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>The stage chosen in the map list. It outlives that scene, for the editor and the stage player to read.</summary>
+/// <summary>
+/// The stage chosen in the map list. It outlives that scene, for the editor and the stage player to read.
+/// </summary>
 public sealed class MapListMgr : Singleton<MapListMgr>
 {
     public const string TemplatePath = "Prefabs/MapListMgr";

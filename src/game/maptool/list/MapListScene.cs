@@ -11,6 +11,7 @@ public sealed class MapListScene : Component
     {
         GameMgr.EnsureExists();
         MapListMgr.EnsureExists();
+        Engine.Files.CreateFolder(Engine.Files.StagesFolder);
     }
 
     protected override void OnStart()

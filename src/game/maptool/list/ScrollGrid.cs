@@ -5,7 +5,9 @@ public sealed class ScrollGrid : Component
 {
     public const string IconTemplate = "Prefabs/UI/MapIcon";
 
-    /// <summary>Replaces the stages' icons, and shows the selection at once: the new map, if that stage is gone.</summary>
+    /// <summary>
+    /// Replaces the stages' icons, and shows the selection at once: the new map, if that stage is gone.
+    /// </summary>
     public void MakeFileList(IReadOnlyList<string> fileNames)
     {
         var list = MapListMgr.getInstance;

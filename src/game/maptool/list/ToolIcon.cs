@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>A tool under the row. It is largest near the centre; one that needs a stage shows only while there is one.</summary>
+/// <summary>
+/// A tool under the row. It is largest near the centre; one that needs a stage shows only while there is one.
+/// </summary>
 public sealed class ToolIcon(bool needsStage) : Component
 {
     private const float Reach = 0.65f;

@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>A palette button. It chooses the tool that its parent offers; child 0 is its ring while it is the chosen one.</summary>
+/// <summary>
+/// A palette button. It chooses the tool that its parent offers; child 0 is its ring while it is the chosen one.
+/// </summary>
 public sealed class DrawBtn : Component, IClickable
 {
     /// <summary>Chooses the tool of one of <see cref="PaletteNames"/>.</summary>

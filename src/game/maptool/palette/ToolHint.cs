@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>Names and explains the tool under the pointer, or else the chosen one. Its children are the two labels.</summary>
+/// <summary>
+/// Names and explains the tool under the pointer, or else the chosen one. Its children are the two labels.
+/// </summary>
 public sealed class ToolHint : Component
 {
     protected override void OnLateFrame()

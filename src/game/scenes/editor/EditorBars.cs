@@ -43,7 +43,9 @@ internal static class EditorBars
     private static SceneObject Button(string name, string icon, string? captionKey, Component action)
     {
         var button = EditorArt.RoundButton(name, icon, action, Palette.Green, ButtonSize);
-        return captionKey is null ? button : button.With(Ui.Localized("Caption", captionKey, Palette.Ink, CaptionSize, width: 170).At(0, -92));
+        return captionKey is null
+            ? button
+            : button.With(Ui.Localized("Caption", captionKey, Palette.Ink, CaptionSize, width: 170).At(0, -92));
     }
 
     private static SceneObject Legend(string textKey, params string[] keys) => new SceneObject("Legend")

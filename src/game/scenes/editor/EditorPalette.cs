@@ -17,8 +17,10 @@ internal static class EditorPalette
                 Figure(EditorTool.Runner, "wenna/Wenna"), Figure(EditorTool.Guardian, "father/Father"),
                 Figure(EditorTool.Goal, "objects/Goal", scale: 1.7f), Figure(EditorTool.Photo, "objects/Photo")),
             Button(PaletteNames.Boxes, "2",
-                Offer(EditorTool.Box, () => Fitted($"{Tiles}#{Engine.Current.Resources.Sheet(Tiles)[BoxTiles.Lone].Name}")),
-                Drawn(EditorTool.HoldingBox, "crate"), Drawn(EditorTool.R_Box, "her_block"), Drawn(EditorTool.G_Box, "his_block")),
+                Offer(EditorTool.Box,
+                    () => Fitted($"{Tiles}#{Engine.Current.Resources.Sheet(Tiles)[BoxTiles.Lone].Name}")),
+                Drawn(EditorTool.HoldingBox, "crate"), Drawn(EditorTool.R_Box, "her_block"),
+                Drawn(EditorTool.G_Box, "his_block")),
             Button(PaletteNames.Doors, "3",
                 Drawn(EditorTool.R_Door, "door"), Figure(EditorTool.Portal, "objects/Portal", scale: 1.8f),
                 Figure(EditorTool.TimeCapsule, "objects/TimeCapsule"), Drawn(EditorTool.G_Door, "father_door")),
@@ -31,13 +33,15 @@ internal static class EditorPalette
             Button(PaletteNames.Props, null, [.. Enumerable.Range(0, StageEntry.PropCount).Select(Prop)]),
             Button(PaletteNames.Eraser, "4", Drawn(null, "eraser"))),
         new SceneObject("SwitchUI").With(
-            Hidden(PaletteNames.DaughterSwitch, EditorTool.R_Switch), Hidden(PaletteNames.FatherSwitch, EditorTool.G_Switch)),
+            Hidden(PaletteNames.DaughterSwitch, EditorTool.R_Switch),
+            Hidden(PaletteNames.FatherSwitch, EditorTool.G_Switch)),
         Hidden(PaletteNames.PortalExit, EditorTool.PortalExit));
 
     /// <summary>Children: the button, its icon, and for a group the sub-palette and the highlight.</summary>
     private static SceneObject Button(string name, string? key, params UI_Obj[] offers)
     {
-        var sprite = Ui.Sprite(name == PaletteNames.Eraser ? "Selector" : "BtnSprite", "plate", Color.Black.WithAlpha(0.07f), ButtonSize)
+        var sprite = Ui.Sprite(
+            name == PaletteNames.Eraser ? "Selector" : "BtnSprite", "plate", Color.Black.WithAlpha(0.07f), ButtonSize)
             .With(new HitArea(), new DrawBtn())
             .With(Ring().Inactive());
         var button = new SceneObject(name, new UI_Obj { m_Object = offers[0].m_Object })

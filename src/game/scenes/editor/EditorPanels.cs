@@ -42,13 +42,16 @@ internal static class EditorPanels
             Ui.Panel("Dialog", depth: Depth).Inactive()
                 .With(Ui.Cover("Dim", Palette.Ink.WithAlpha(0.55f)).With(new HitArea()), Ui.Card("Card", Width, height))
                 .With(content)
-                .With(EditorArt.RoundButton("Cancel", "close", new CancleBtn(), Palette.Sage, 130).At(Width / 2 - 30, height / 2 - 30)));
+                .With(EditorArt.RoundButton("Cancel", "close", new CancleBtn(), Palette.Sage, 130)
+                    .At(Width / 2 - 30, height / 2 - 30)));
 
     private static SceneObject FileList()
     {
-        var rows = new SceneObject(nameof(ScrollGrid), new GridLayout(0, RowHeight) { Columns = 1 }).At(0, (ListHeight - RowHeight) / 2);
+        var rows = new SceneObject(nameof(ScrollGrid), new GridLayout(0, RowHeight) { Columns = 1 })
+            .At(0, (ListHeight - RowHeight) / 2);
         var view = new SceneObject("View",
-            new Panel { ClipSize = new Vector2(Width, ListHeight) }, new SpringMover(), new HitArea(Width, 1000 * RowHeight),
+            new Panel { ClipSize = new Vector2(Width, ListHeight) },
+            new SpringMover(), new HitArea(Width, 1000 * RowHeight),
             new ScrollView { IsVertical = true, Content = rows, Margin = (ListHeight - RowHeight) / 2 });
         return new SceneObject("Files").With(view.With(rows));
     }

@@ -13,7 +13,9 @@ public static class BoxTiles
     /// <summary>The floor blocks under a box of the bottom row, which carry the ground out of the picture.</summary>
     public const int FloorDepth = 5;
 
-    /// <summary>The tile for a box with boxes on those sides. One in the bottom row counts as having a box below.</summary>
+    /// <summary>
+    /// The tile for a box with boxes on those sides. One in the bottom row counts as having a box below.
+    /// </summary>
     public static int Variant(bool top, bool left, bool right, bool bottom) => (top, left, right, bottom) switch
     {
         (false, false, false, false) => Lone,

@@ -34,7 +34,8 @@ public sealed partial class Stage
 
     private static string GetIsThisRevivalSpike(PlacedObject spk) => spk.IsRevival ? "%R" : "%N";
 
-    private static string TextFlags(PlacedObject text) => (text.IsMemoryText ? "M" : "") + (text.IsFatherText ? "T" : "F");
+    private static string TextFlags(PlacedObject text) =>
+        (text.IsMemoryText ? "M" : "") + (text.IsFatherText ? "T" : "F");
 
     private string StringConverter(Vector2 pos) => $"{Number(pos.X - _leftmost)}/{Number(pos.Y)}";
 

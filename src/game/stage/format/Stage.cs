@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace WennasWay.Game;
 
-/// <summary>One act as it is stored: every object as one short text (a <see cref="StageEntry"/>), sorted by kind.</summary>
+/// <summary>
+/// One act as it is stored: every object as one short text (a <see cref="StageEntry"/>), sorted by kind.
+/// </summary>
 public sealed partial class Stage
 {
     /// <summary>An act with nothing in it.</summary>

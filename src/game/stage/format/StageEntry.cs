@@ -72,9 +72,12 @@ public readonly record struct StageEntry
         return kind switch
         {
             OBJECT_ID.BOX when details is null => entry,
-            OBJECT_ID.BOX => Integer(details) is >= 0 and < BoxTiles.Count and var tile ? entry with { Tile = tile } : null,
+            OBJECT_ID.BOX =>
+                Integer(details) is >= 0 and < BoxTiles.Count and var tile ? entry with { Tile = tile } : null,
             OBJECT_ID.FLOOR or OBJECT_ID.MOVEORDER =>
-                Integer(value) is { } owner && mark is [var tag, ..] ? entry with { Owner = owner, OwnerTag = tag } : null,
+                Integer(value) is { } owner && mark is [var tag, ..]
+                    ? entry with { Owner = owner, OwnerTag = tag }
+                    : null,
             OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR =>
                 Real(value) is { } size and > 0 and <= StageGrid.Rows && StringToColor(mark) is { } color
                     ? entry with { Size = size, Color = color }
@@ -95,9 +98,15 @@ public readonly record struct StageEntry
     /// <summary>The flags follow the last "%", since the text may contain one itself.</summary>
     private static StageEntry ParseText(string details, StageEntry entry)
     {
-        var (text, flags) = details.LastIndexOf('%') is >= 0 and var at ? (details[..at], details[(at + 1)..]) : (details, "");
+        var (text, flags) =
+            details.LastIndexOf('%') is >= 0 and var at ? (details[..at], details[(at + 1)..]) : (details, "");
         var isMemory = flags.Contains('M');
-        return entry with { Text = text, IsMemoryText = isMemory, IsFatherText = isMemory ? flags.Contains('T') : flags == "T" };
+        return entry with
+        {
+            Text = text,
+            IsMemoryText = isMemory,
+            IsFatherText = isMemory ? flags.Contains('T') : flags == "T",
+        };
     }
 
     private static Vector2? StringConverter(string strInfo)
@@ -119,7 +128,8 @@ public readonly record struct StageEntry
     private static (string Before, string? After) Cut(string text, char separator) =>
         text.IndexOf(separator) is >= 0 and var at ? (text[..at], text[(at + 1)..]) : (text, null);
 
-    private static int? Integer(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+    private static int? Integer(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     private static float? Real(string? text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)

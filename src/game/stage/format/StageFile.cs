@@ -1,6 +1,8 @@
 namespace WennasWay.Game;
 
-/// <summary>A <see cref="Stage"/> as bytes: one MS-NRBF stream, the same for built-in acts and the player's own.</summary>
+/// <summary>
+/// A <see cref="Stage"/> as bytes: one MS-NRBF stream, the same for built-in acts and the player's own.
+/// </summary>
 public static class StageFile
 {
     /// <summary>The module that streams name as the home of their class. Readers ignore it.</summary>
