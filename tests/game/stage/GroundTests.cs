@@ -49,6 +49,7 @@ public sealed class GroundTests
     {
         using var sandbox = new Sandbox();
         Trace(sandbox, Cells[..3]);
+        ColliderMgr.getInstance.DisableAllCollider();
         Act.Current.Boxes[0].Destroy();
         Act.Current.Boxes[1].Add(new Body { IsKinematic = true });
         sandbox.Advance();
