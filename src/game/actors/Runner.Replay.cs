@@ -24,6 +24,7 @@ public sealed partial class Runner
     private float m_fFlashBackSpeed;
 
     private bool m_bFlashBackBreakOn;
+    private Routine? _musicSlowing;
 
     /// <summary>Ends a time capsule's freeze.</summary>
     public void ReturnWaitTime() => m_fWaitTime = m_fBeforeWaitTime;
@@ -42,6 +43,7 @@ public sealed partial class Runner
     private void Rewind()
     {
         ReturnToStart();
+        _musicSlowing?.Stop();
         (m_fFlashBackSpeed, m_bFlashBackBreakOn, m_iIdx, bExitRewinder) = (0, false, 0, true);
     }
 
@@ -157,7 +159,7 @@ public sealed partial class Runner
         if (!m_bFlashBackBreakOn)
         {
             (m_bFlashBackBreakOn, m_fFlashBackSpeed) = (true, 4);
-            Run(AudioMgr.getInstance.ChgPitch(Scenes[AudioMgr.MusicObject].Get<AudioSource>(), false));
+            _musicSlowing = Run(AudioMgr.getInstance.ChgPitch(Scenes[AudioMgr.MusicObject].Get<AudioSource>(), false));
         }
         m_fFlashBackSpeed = Math.Max(1, m_fFlashBackSpeed - 0.06f);
     }

@@ -21,11 +21,8 @@ public sealed partial class Runner
 
         if (m_bRunnerDontMoving)
         {
-            if (Math.Abs(moved) <= 0.01f)
-                return;
-            EffectManager.getInstance.RunFadeEffect(false, EffectManager.RestartSpeed, PLAYER_STATUS.WENNA_ENTER);
-            (m_bRunnerDontMoving, fCurFadeWaitTime) = (false, 0);
-            Audio.Stop();
+            if (Math.Abs(moved) > 0.01f)
+                TakeWarningBack();
         }
         else if (moved == 0 && (m_bLeftMove || Vector2.Distance(Position, m_vecStartPos) > 0.1f))
         {
@@ -35,5 +32,16 @@ public sealed partial class Runner
             else
                 fCurFadeWaitTime += Clock.StepLength;
         }
+    }
+
+    /// <summary>She has moved on, or has jumped straight up into the goal.</summary>
+    private void TakeWarningBack()
+    {
+        if (!m_bRunnerDontMoving)
+            return;
+
+        EffectManager.getInstance.RunFadeEffect(false, EffectManager.RestartSpeed, PLAYER_STATUS.WENNA_ENTER);
+        (m_bRunnerDontMoving, fCurFadeWaitTime) = (false, 0);
+        Audio.Stop();
     }
 }

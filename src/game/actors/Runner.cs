@@ -24,6 +24,7 @@ public sealed partial class Runner : Character
     /// <summary>Where she met the goal, one step after her last record.</summary>
     private Vector2? _arrival;
 
+    private bool _endsOnVehicle;
     private float m_fAccel = 0.05f;
     private float m_fMaxSpeed = RunSpeed;
 
@@ -87,6 +88,7 @@ public sealed partial class Runner : Character
         else if (CurrentStage.IsFinale)
             m_fMaxSpeed = FinaleSpeed;
         m_RigidBody.GravityScale = GravityScale;
+        _endsOnVehicle = CurrentStage.IsVehicleAct;
         m_bOnGround = bStarted = true;
         Begin();
     }
@@ -121,14 +123,16 @@ public sealed partial class Runner : Character
                     RunStep();
                     break;
                 case PLAYER_STATUS.FLASHBACK:
+                    TakeWarningBack();
                     FlashBackStep();
                     break;
                 case PLAYER_STATUS.GUARDIAN:
                     yield return Wait.For(Rewinder());
                     break;
                 case PLAYER_STATUS.WENNA_EXIT:
+                    TakeWarningBack();
                     _arrival ??= LocalPosition;
-                    m_RigidBody.Velocity = CurrentStage.IsVehicleAct ? Vector2.Zero : new Vector2(m_fMaxSpeed, SpeedY);
+                    m_RigidBody.Velocity = _endsOnVehicle ? Vector2.Zero : new Vector2(m_fMaxSpeed, SpeedY);
                     break;
                 default:
                     StandStill();

@@ -13,20 +13,20 @@ public sealed class WennaTracker : Component
     /// <summary>Shows the marker until she is back in view.</summary>
     public IEnumerable<Wait> WennaTrackTracking()
     {
-        var camera = CurrentStage.Camera;
-        var daughter = Act.Current.Daughter;
-        var range = camera.Get<Camera>().HalfExtent - new Vector2(EdgeMargin);
+        var camMoveMgr = CurrentStage.Camera;
+        var runnerTrans = Act.Current.Daughter;
+        var range = camMoveMgr.Get<Camera>().HalfExtent - new Vector2(EdgeMargin);
         var (arrow, portrait) = (Marker[0], Marker[1]);
 
         Marker.Active = true;
-        while (daughter.IsActive && !camera.m_bRunnerInScreen)
+        while (runnerTrans.IsActive && !camMoveMgr.m_bRunnerInScreen)
         {
-            LocalPosition = Vector2.Clamp(daughter.Position - camera.Position, -range, range);
-            var angle = GetAngle(Position, daughter.Position);
+            LocalPosition = Vector2.Clamp(runnerTrans.Position - camMoveMgr.Position, -range, range);
+            var angle = GetAngle(Position, runnerTrans.Position);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             arrow.LocalPosition = new Vector2(cos, sin) * ArrowDistance;
             arrow.LocalRotation = angle - 90;
-            portrait.LocalRotation = daughter.Rotation;
+            portrait.LocalRotation = runnerTrans.Rotation;
             yield return Wait.EndOfFrame;
         }
         Marker.Active = false;

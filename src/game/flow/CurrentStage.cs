@@ -21,7 +21,7 @@ public static class CurrentStage
     public static bool IsEditor => StageLoader.getInstance.m_bMaptool;
     public static bool IsUserStage => StageLoader.getInstance.m_bStageLoader;
     public static bool IsMemory => SceneStatus.getInstance.m_bMemoryStage;
-    public static bool IsFinale => Is(chapter: 5, stage: 6);
+    public static bool IsFinale => SceneStatus.getInstance.m_bFinaleStage;
     public static bool IsTutorial => Is(chapter: 1, stage: 1);
 
     /// <summary>The stage's objects act: always, except in the editor between play tests.</summary>

@@ -13,6 +13,7 @@ public sealed partial class GameMgr
 
         // The black fade waits for the overlay to be clear, which under a tutorial's dim it would never be.
         Overlay.ClearDim();
+        Overlay.FastForward.EndFastForward();
         EffectManager.getInstance.RunFadeEffect(true, EffectManager.RestartSpeed, PLAYER_STATUS.WENNA_ENTER);
         TimeMgr.Pause();
     }

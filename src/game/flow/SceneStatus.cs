@@ -56,7 +56,9 @@ public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
     {
         var game = GameMgr.getInstance;
         m_bMemoryStage = Scenes.Name.Contains("Memory");
-        m_bFinaleStage = CurrentStage.IsFinale;
+
+        // Settled now: the manager's numbers move on to the next stage while this one is still fading out.
+        m_bFinaleStage = CurrentStage.Is(chapter: 5, stage: 6);
         m_bThisIsMapTool = Scenes.Find(Names.Editor) is not null;
         game.m_uiStatus = MainUIStatus.STAGE;
 

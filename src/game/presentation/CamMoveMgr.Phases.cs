@@ -246,6 +246,11 @@ public sealed partial class CamMoveMgr
         while (true)
         {
             yield return Wait.EndOfFrame;
+
+            // Behind the pause menu, or in a game over's fade, she cannot fail.
+            if (Time.Scale == 0)
+                continue;
+
             var wasInView = m_bRunnerInScreen;
             m_bRunnerInScreen = Rect.Around(Position, 2 * (_camera.HalfExtent + new Vector2(ScreenMargin))).Contains(Her);
             if (!wasInView || m_bRunnerInScreen)

@@ -42,7 +42,7 @@ public sealed class EffectManager : Singleton<EffectManager>
             while (Darkness < 1)
             {
                 yield return Wait.Frame;
-                if (UIManager.getInstance.Cover == UIManager.Clear)
+                if (UIManager.getInstance is { Cover: UIManager.Clear, IsPaused: false })
                     Darkness += fFadeSpeed * Clock.RealDelta;
             }
             GameMgr.getInstance.BlackOut(playerStatus);

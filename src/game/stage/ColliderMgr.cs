@@ -17,7 +17,7 @@ public sealed class ColliderMgr : Singleton<ColliderMgr>
     {
         foreach (var paths in new GroundTracer(ClearedBoxes().Where(box => box.IsGround)).TraceGroups())
         {
-            var ground = Resources.Template(TemplatePath).Instantiate(Scenes[GroupName], Vector2.Zero);
+            var ground = ObjectPool.getInstance.m_PolygonCollider.Instantiate(Scenes[GroupName], Vector2.Zero);
             paths.ForEach(ground.Get<OutlineCollider>().AddPath);
         }
     }

@@ -79,11 +79,11 @@ internal sealed class GroundTracer
             _boxes[cell].IsDone(corner) = Around.All(other => _boxes.ContainsKey(cell - offset + other));
     }
 
-    private List<Vector2> DrawOuterLine(Vector2 start, PointDir arrival)
+    private List<Vector2> DrawOuterLine(Vector2 startPos, PointDir arrival)
     {
         List<Vector2> vertices = [];
-        var first = CheckPointDirection(start, arrival);
-        var (point, direction) = (start, first);
+        var first = CheckPointDirection(startPos, arrival);
+        var (point, direction) = (startPos, first);
         do
         {
             point += Steps[(int)direction];
@@ -91,7 +91,7 @@ internal sealed class GroundTracer
             if (direction != arrival)
                 vertices.Add(_origin + (point - new Vector2(0.5f)) * CellSize);
         }
-        while (point != start || direction != first);
+        while (point != startPos || direction != first);
         return vertices;
     }
 
@@ -99,9 +99,9 @@ internal sealed class GroundTracer
     /// The way on from a corner, which is then done. Where two boxes touch only there, turning left keeps to the one
     /// that the trace came along.
     /// </summary>
-    private PointDir CheckPointDirection(Vector2 point, PointDir arrival)
+    private PointDir CheckPointDirection(Vector2 point, PointDir pointDir)
     {
-        var direction = Turn(arrival, 1);
+        var direction = Turn(pointDir, 1);
         while (BoxLeftOf(point, direction) is null || BoxLeftOf(point, Turn(direction, -1)) is not null)
             direction = Turn(direction, -1);
 

@@ -113,4 +113,14 @@ public class ActCycleTests
         Assert.Equal(1, game.Driver.Engine.Settings.GetInt(SettingKeys.AllClear));
         Assert.Empty(game.Driver.Errors);
     }
+
+    [Fact]
+    public void The_stage_before_the_finale_ends_like_any_other()
+    {
+        using var game = Play.FathersTurn(Stroll, "5-5").Start().Start().Start().Await(WENNA_EXIT);
+        var atGoal = game.Her;
+        game.Driver.Run(seconds: 0.25);
+        Assert.True(game.Her.X > atGoal.X + 0.25);
+        game.Driver.Until(() => game.Driver.Scene == SceneNames.Loading, frames: 120);
+    }
 }

@@ -92,4 +92,19 @@ public class RestartTests
         }
         Assert.True(Achievements.IsUnlocked(Achievement.ManyRestarts));
     }
+
+    [Fact]
+    public void Jumping_straight_up_into_the_goal_takes_the_warning_fade_back()
+    {
+        using var game = Play.HerTurn("""
+            .......G#.
+            ........#.
+            .F..W...#.
+            ##########
+            """);
+        game.Driver.Until(() => EffectManager.getInstance.Darkness > 0.7f);
+        game.Hold(Key.Space, until: () => game.Phase == WENNA_EXIT);
+        game.Await(RUNNER);
+        Assert.Equal((0, 0f), (game.Restarts, EffectManager.getInstance.Darkness));
+    }
 }

@@ -112,4 +112,35 @@ public class PauseAndFastForwardTests
         game.Driver.Wait();
         Assert.False(marker.Active);
     }
+
+    [Fact]
+    public void A_game_over_ends_fast_forward_and_cannot_be_paused()
+    {
+        using var game = Play.FathersTurn(Road);
+        game.HoldFastForward();
+        Act.Current.Father.Position = new Vector2(0, -20);
+        game.Driver.Wait(2);
+        Assert.Equal((0, false), (game.TimeScale, TimeMgr.m_bFastForward));
+
+        game.Pause();
+        Assert.False(UIManager.getInstance.IsPaused);
+    }
+
+    [Fact]
+    public void Escape_in_the_frame_that_the_hand_over_begins_does_not_pause_it()
+    {
+        var departure = 0;
+        using (var rehearsal = Boarded())
+        {
+            for (; UIManager.getInstance.Cover == UIManager.Clear; departure++)
+                rehearsal.Driver.Wait();
+        }
+
+        using var game = Boarded();
+        game.Driver.Wait(departure - 2);
+        game.Driver.Tap(Key.Escape);
+        game.Await(FATHER_WAIT);
+
+        static Play Boarded() => Play.HerTurn(Road, "2-6").Await(STAGE_CHG_WENNA).Await(WENNA_EXIT);
+    }
 }

@@ -103,6 +103,20 @@ public sealed class UserStageTests : IDisposable
         Assert.Equal((32, 1, 1), (Act.Current.Boxes.Children.Count, Act.Current.Doors.Children.Count, Act.Current.Switchs.Children.Count));
     }
 
+    [Fact]
+    public void Retrying_her_run_while_the_rewind_slows_the_music_brings_its_pitch_back()
+    {
+        Open(ActMap.Parse(Map));
+        var music = AudioMgr.SceneSource(AudioMgr.MusicObject)!;
+        _game.Play("her 1");
+        _game.Until(() => music.Pitch > 1.5f);
+        _game.Until(() => music.Pitch < 1.5f);
+        _game.Press(Key.Escape);
+        _game.Click("TryRunner");
+        _game.Run(seconds: 4);
+        Assert.Equal((WENNA_WAIT, 1), (CurrentStage.Phase, music.Pitch));
+    }
+
     private void Write(byte[] content) => _game.Engine.Files.Replace(UserStages.PathOf(FileName), content);
 
     private void Open(Stage record)

@@ -13,9 +13,9 @@ public sealed class FastForwardBtn : Component, IPressable
 
     private static Panel Tint => UIManager.getInstance.m_FastForwardPanel.Get<Panel>();
 
-    public void OnPress(bool isDown)
+    public void OnPress(bool bPress)
     {
-        if (!isDown)
+        if (!bPress)
             Release();
         else if (CurrentStage.Phase == PLAYER_STATUS.GUARDIAN && Time.Scale == 1)
             Press();

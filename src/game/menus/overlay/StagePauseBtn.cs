@@ -16,7 +16,7 @@ public sealed class StagePauseBtn : Component, IClickable
 
         Sfx.Play(UI_SOUND_LIST.BUTTON_ENTER);
         var overlay = UIManager.getInstance;
-        if (!m_bPauseOn && overlay.Cover == UIManager.Clear)
+        if (!m_bPauseOn && overlay.Cover == UIManager.Clear && Time.Scale != 0)
         {
             overlay.Pause(m_bPauseOn = true);
             TimeMgr.Pause();
@@ -35,7 +35,8 @@ public sealed class StagePauseBtn : Component, IClickable
         UIManager.getInstance.Run(wait1Sec());
     }
 
-    protected override void OnFrame()
+    // Late, so that a fade which this frame has begun is seen to be under way.
+    protected override void OnLateFrame()
     {
         if (Input.WasReleased(Key.Escape))
             OnClick();
