@@ -61,15 +61,7 @@ internal static class DesktopGame
         }
     }
 
-    private static SKBitmap PaintIcon()
-    {
-        var icon = Catalog.Shipped.Picture("Sprites/icon") ?? throw new FileNotFoundException("The game's content is missing.");
-        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSize / icon.Bounds.Size.X, IconSize / icon.Bounds.Size.Y);
-        canvas.Translate(-icon.Bounds.Min.X, -icon.Bounds.Min.Y);
-        icon.Paint(canvas);
-        return bitmap;
-    }
+    private static SKBitmap PaintIcon() =>
+        Catalog.Shipped.Picture("Sprites/icon")?.ToBitmap(IconSize)
+        ?? throw new FileNotFoundException("The game's content is missing.");
 }

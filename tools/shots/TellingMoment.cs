@@ -25,6 +25,12 @@ internal sealed class TellingMoment
     /// <summary>Null if the stage never had that phase.</summary>
     public DrawList? Best { get; private set; }
 
+    private static Rect InView(DrawCommand command) => command.Area.Transform(command.ToView);
+
+    /// <summary>A fade, or the dimming behind a hint.</summary>
+    private static bool IsVeil(DrawCommand command) =>
+        command is { Image: null, Tint.A: < 1 } && InView(command).Size.Y >= View.Height;
+
     private void Look()
     {
         _framesInPhase = StageView.Phase == _phase ? _framesInPhase + 1 : 0;
@@ -33,8 +39,12 @@ internal sealed class TellingMoment
 
         var frame = new DrawList();
         _game.Engine.Draw(frame);
-        var score = frame.Commands.ToArray()
-            .Where(command => command.Tint.A >= 1 && Middle.Contains(Vector2.Transform(command.Area.Centre, command.ToView)))
+        var commands = frame.Commands.ToArray();
+        if (commands.Any(IsVeil))
+            return;
+
+        var score = commands
+            .Where(command => command.Tint.A >= 1 && Middle.Contains(InView(command).Centre))
             .DistinctBy(command => command.Image)
             .Count();
         if (score > _bestScore)

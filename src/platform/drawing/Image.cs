@@ -19,4 +19,16 @@ public abstract class Image
 
     /// <summary>Paints it in its own units. May be called from any thread.</summary>
     public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>Paints it stretched over a square of pixels, with straight alpha.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / Bounds.Size.X, side / Bounds.Size.Y);
+        canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
+        Paint(canvas);
+        return bitmap;
+    }
 }

@@ -28,11 +28,7 @@ public sealed class PictureTests
         var picture = new Resources(folder.FullName).Picture($"sheet#{id}")!;
         folder.Delete(recursive: true);
 
-        using var bitmap = new SKBitmap(20, 20);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(10, 10);
-        picture.Paint(canvas);
+        using var bitmap = picture.ToBitmap(20);
 
         Assert.Equal((SKColors.Red, 16), (bitmap.GetPixel(15, 10), bitmap.Pixels.Count(pixel => pixel.Alpha > 0)));
     }
@@ -52,12 +48,7 @@ public sealed class PictureTests
 
     private static bool IsBlank(Picture picture)
     {
-        using var bitmap = new SKBitmap(32, 32);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(bitmap.Width / picture.Bounds.Size.X, bitmap.Height / picture.Bounds.Size.Y);
-        canvas.Translate(-picture.Bounds.Min.X, -picture.Bounds.Min.Y);
-        picture.Paint(canvas);
+        using var bitmap = picture.ToBitmap(32);
         return bitmap.Pixels.All(pixel => pixel.Alpha == 0);
     }
 }
