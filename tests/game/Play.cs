@@ -42,6 +42,10 @@ public sealed class Play : IDisposable
     /// <summary>A built-in stage behind its curtain. The last map stands for all further acts.</summary>
     public static Play Stage(string stage, params string[] maps) => new(StageId.Parse(stage), maps);
 
+    /// <summary>A built-in stage with its own acts.</summary>
+    public static Play Shipped(string stage) =>
+        Stage(stage, [.. StageId.Parse(stage).Acts.Select(act => File.ReadAllText(act.MapFile))]);
+
     /// <summary>The first act, with her just set off.</summary>
     public static Play HerTurn(string map, string stage = "1-3") => Stage(stage, map).Start();
 

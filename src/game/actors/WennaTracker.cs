@@ -15,12 +15,14 @@ public sealed class WennaTracker : Component
     {
         var camMoveMgr = CurrentStage.Camera;
         var runnerTrans = Act.Current.Daughter;
-        var range = camMoveMgr.Get<Camera>().HalfExtent - new Vector2(EdgeMargin);
         var (arrow, portrait) = (Marker[0], Marker[1]);
 
         Marker.Active = true;
+        portrait.Get<Skeleton>().Skin = runnerTrans.Get<Skeleton>().Skin;
         while (runnerTrans.IsActive && !camMoveMgr.m_bRunnerInScreen)
         {
+            // Taken every frame, since the view widens after his first lesson.
+            var range = camMoveMgr.Get<Camera>().HalfExtent - new Vector2(EdgeMargin);
             LocalPosition = Vector2.Clamp(runnerTrans.Position - camMoveMgr.Position, -range, range);
             var angle = GetAngle(Position, runnerTrans.Position);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));

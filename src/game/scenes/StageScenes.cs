@@ -14,7 +14,7 @@ internal static class StageScenes
     public static void AddTo(Resources resources)
     {
         resources.AddScene(SceneNames.Loading, () => [new SceneObject(SceneNames.Loading, new Loading())]);
-        resources.AddScene(SceneNames.Memory, () => BuiltIn(Setting.Memory));
+        resources.AddScene(SceneNames.Memory, () => [.. BuiltIn(Setting.Memory), .. Jelly()]);
         for (var chapter = 1; chapter <= GameMgr.ChapterCount; chapter++)
         {
             var setting = Setting.OfChapter(chapter);
@@ -59,6 +59,11 @@ internal static class StageScenes
         Ui.Root(StageOverlay.Build(StageOverlay.Menu.BuiltIn)),
     ];
 
+    /// <summary>In the very first act, a jelly drops onto the wall as she runs under it.</summary>
+    private static IEnumerable<SceneObject> Jelly() => GameMgr.getInstance.m_iCurChpt == 1
+        ? [new SceneObject("Jelly", new DropOnApproach(SoftBodyTemplate.Path)).At(18.5f, 2.75f)]
+        : [];
+
     private static IEnumerable<SceneObject> UserStage() =>
     [
         new SceneObject(nameof(StageLoader), new StageLoader { m_bStageLoader = true }),
@@ -75,7 +80,7 @@ internal static class StageScenes
             new SceneObject(Names.Tracker, new WennaTracker()).With(
                 TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
                     TrackerPart("Arrow", "tracker_arrow", order: 0),
-                    TrackerPart("Portrait", "wenna_face", order: 2))),
+                    new SceneObject("Portrait", Animated(CharacterTemplates.HerSkeleton, "idle", Layers.Screen, order: 2)).Scaled(0.84f))),
             new SceneObject(Names.FadeSprite, new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
 
     private static SceneObject TrackerPart(string name, string picture, int order) =>

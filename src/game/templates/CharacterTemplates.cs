@@ -6,6 +6,7 @@ namespace WennasWay.Game;
 internal static class CharacterTemplates
 {
     public const string Sheet = "Sprites/Characters";
+    public const string HerSkeleton = "wenna/Wenna";
 
     /// <summary>At 0.2 or less her side probes would start inside a wall, and she could climb it.</summary>
     private const float HerRadius = 0.21f;
@@ -14,7 +15,7 @@ internal static class CharacterTemplates
 
     public static SceneObject Daughter() =>
         new("Runner",
-            Animated("wenna/Wenna", "idle", Layers.Object, order: 2),
+            Animated(HerSkeleton, "idle", Layers.Object, order: 2),
             new Body { Mass = 1000, GravityScale = 0 },
             new CircleCollider(HerRadius),
             Trail(Palette.Coral),

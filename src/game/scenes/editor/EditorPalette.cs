@@ -14,7 +14,7 @@ internal static class EditorPalette
     public static SceneObject Build() => new SceneObject("Tools").With(
         new SceneObject("Buttons", new GridLayout(Spacing, 0)).With(
             Button(PaletteNames.Players, "1",
-                Figure(EditorTool.Runner, "wenna/Wenna"), Figure(EditorTool.Guardian, "father/Father"),
+                Figure(EditorTool.Runner, CharacterTemplates.HerSkeleton), Figure(EditorTool.Guardian, "father/Father"),
                 Figure(EditorTool.Goal, "objects/Goal", scale: 1.7f), Figure(EditorTool.Photo, "objects/Photo")),
             Button(PaletteNames.Boxes, "2",
                 Offer(EditorTool.Box,
