@@ -78,7 +78,7 @@ internal static class StageOverlay
 
     private static SceneObject WalkHint(string name, string key, string arrowKey, int side) => Ui.FadingPanel(name).With(
         Ui.Sprite("Half", "", Color.White.WithAlpha(0.1f), GuiRoot.Width / 2, GuiRoot.Height).At(side * GuiRoot.Width / 4, 0),
-        new SceneObject("Lesson").At(side * GuiRoot.Width / 4, 260).With(
+        new SceneObject("Lesson").At(side * GuiRoot.Width / 4, 390).With(
             Tapping(Ui.Sprite("Hand", "hand", width: 190).At(-140, 170)),
             Ui.Sprite("Key", arrowKey, width: 170).At(140, 170),
             Ui.Localized("Label", key, Color.White, width: 1150, height: 290, pivot: Pivots.Top).At(0, 30)));

@@ -83,7 +83,7 @@ public sealed class TutorialTests : IDisposable
     public void A_pause_as_he_falls_into_a_hint_does_no_harm(string button)
     {
         Route("her 1", through: "his 2");
-        _game.Hold(Key.Right, until: () => _game.Him.Y < 0.45f);
+        _game.Hold(Key.Right, until: () => _game.Him.Y < 0.8f);
         _game.Pause();
         Assert.True(Overlay.IsPaused);
 
