@@ -80,7 +80,8 @@ internal static class StageScenes
             new SceneObject(Names.Tracker, new WennaTracker()).With(
                 TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
                     TrackerPart("Arrow", "tracker_arrow", order: 0),
-                    new SceneObject("Portrait", Animated(CharacterTemplates.HerSkeleton, "idle", Layers.Screen, order: 2)).Scaled(0.84f))),
+                    new SceneObject("Portrait", Animated(CharacterTemplates.HerSkeleton, "idle", Layers.Screen, order: 2))
+                        .Scaled(0.84f))),
             new SceneObject(Names.FadeSprite, new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
 
     private static SceneObject TrackerPart(string name, string picture, int order) =>

@@ -24,7 +24,8 @@ public sealed class TutorialTests : IDisposable
     private bool ShowsFastForward => Driver.Find(FastForwardButton) is not null;
 
     private static IEnumerable<int> ShownHints =>
-        Overlay.m_FatherWaitPanel.Children.Index().Where(hint => hint.Item.Get<Panel>().Alpha > 0).Select(hint => hint.Index);
+        Overlay.m_FatherWaitPanel.Children.Index()
+            .Where(hint => hint.Item.Get<Panel>().Alpha > 0).Select(hint => hint.Index);
 
     [Theory]
     [MemberData(nameof(Hints))]
