@@ -12,7 +12,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">The X display to open on, if not this process's own.</param>
     public GameProcess(string? display = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "WennasWay.dll"), "--data-dir", _folder.FullName])
+        var game = Path.Combine(AppContext.BaseDirectory, "WennasWay.dll");
+        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", _folder.FullName])
         {
             RedirectStandardError = true,
             WorkingDirectory = _folder.FullName,

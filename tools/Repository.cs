@@ -1,6 +1,8 @@
 namespace WennasWay.Tools;
 
-/// <summary>The working tree that the tools were built in. They read its content, so a change there needs no build.</summary>
+/// <summary>
+/// The working tree that the tools were built in. They read its content, so a change there needs no build.
+/// </summary>
 public static class Repository
 {
     private const string Solution = "WennasWay.slnx";

@@ -11,7 +11,8 @@ internal static class DesktopGame
     private const int IconSize = 128;
 
     public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "WennasWay");
 
     /// <summary>Plays until the player leaves, and returns the exit code.</summary>

@@ -23,14 +23,17 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
 
         // Left to itself, SDL falls back on a screen that nobody can see.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
-        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
+        SdlException.ThrowUnless(
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
 
         // Hidden until it has a frame to show.
         _window = SDL_CreateWindow(
             Title, View.Width, View.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SdlException.ThrowUnless(_window is not null, "Cannot open a window");
         SDL_SetWindowMinimumSize(_window, View.Width / 2, View.Height / 2);
         Renderer = new FrameRenderer(_window, forStills: false);
@@ -51,7 +54,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
     }
 
-    /// <summary>The view's place in the units that the pointer is reported in, which on a dense display are not pixels.</summary>
+    /// <summary>
+    /// The view's place in the units that the pointer is reported in, which on a dense display are not pixels.
+    /// </summary>
     internal Letterbox Letterbox => new(Resolution.Width, Resolution.Height);
 
     public void Show() => SDL_ShowWindow(_window);
@@ -101,6 +106,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &display))
             return [Resolution];
         var whole = new Resolution(display.w, display.h);
-        return [.. UsualSizes.Where(size => size.Width <= whole.Width && size.Height <= whole.Height).Append(whole).Distinct()];
+        var fitting = UsualSizes.Where(size => size.Width <= whole.Width && size.Height <= whole.Height);
+        return [.. fitting.Append(whole).Distinct()];
     }
 }

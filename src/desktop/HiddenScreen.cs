@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace WennasWay.Desktop;
 
-/// <summary>The window's renderer with no window to show: for screenshots, on a machine with or without a display.</summary>
+/// <summary>
+/// The window's renderer with no window to show: for screenshots, on a machine with or without a display.
+/// </summary>
 public sealed unsafe class HiddenScreen : IDisposable
 {
     // SDL draws on one thread at a time, and games may run on many.

@@ -10,14 +10,17 @@ public sealed class RendererTests
     [Fact]
     public void Scenery_looks_as_if_every_layer_were_painted_whole()
     {
-        foreach (var (layer, x) in new[] { ("11", 640), ("10_00", 300), ("09", -200), ("08", -90), ("07_00", -30), ("06_01", -170) })
+        (string, int)[] layers = [("11", 640), ("10_00", 300), ("09", -200), ("08", -90), ("07_00", -30), ("06_01", -70)];
+        foreach (var (layer, x) in layers)
         {
             var picture = Repository.Resources.Picture($"Sprites/Chapter1/FatherBG/chapter01_layer{layer}")!;
             _frame.Add(picture, Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateTranslation(x, 360), Color.White);
         }
-        _frame.Add(new Slab(SKColors.Gold, 300), Matrix3x2.CreateRotation(1) * Matrix3x2.CreateTranslation(900, 100), Color.White.WithAlpha(0.5f));
+        _frame.Add(
+            new Slab(SKColors.Gold, 300), Matrix3x2.CreateRotation(1) with { M31 = 900, M32 = 100 }, Color.White.WithAlpha(0.5f));
         _frame.Clip = new Rect(new Vector2(100, 500), new Vector2(300, 720));
-        _frame.Add(new Slab(SKColors.Teal, 400), Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(450, 400), Color.White);
+        _frame.Add(
+            new Slab(SKColors.Teal, 400), Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(450, 400), Color.White);
 
         using var screen = new HiddenScreen();
         using var drawn = screen.Capture(_frame);
@@ -45,7 +48,8 @@ public sealed class RendererTests
             for (var y = 0; y * Scale < View.Height + side; y += side)
             {
                 for (var x = 0; x * Scale < View.Width + side; x += side)
-                    _frame.Add(slab, Matrix3x2.CreateTranslation(x - offset, y - offset) * Matrix3x2.CreateScale(Scale), Color.White);
+                    _frame.Add(
+                        slab, Matrix3x2.CreateTranslation(x - offset, y - offset) * Matrix3x2.CreateScale(Scale), Color.White);
             }
 
             using var drawn = screen.Capture(_frame);

@@ -6,7 +6,10 @@ namespace WennasWay.Tests.Desktop;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x900x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x900x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     public VirtualDisplay() => Name = $":{_server.StandardOutput.ReadLine()}";
 
@@ -36,7 +39,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     private static bool IsOnPath(string program) =>
-        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }
 
 /// <summary>A test that needs a <see cref="VirtualDisplay"/>. In CI it is never skipped.</summary>

@@ -24,11 +24,12 @@ internal static class Benchmarks
         var frames = WindowedRun.Play([busiest.Stage], stride: 1).Frames;
         var inAct = frames.FindAll(frame => frame.Act == busiest);
         var worst = frames.MaxBy(frame => frame.OwnMs);
-        notes.WriteLine($"{StageId.Routed.Count} stages. The busiest act is {busiest}; the worst frame was in {worst.Act}, {worst.Phase}.");
+        notes.WriteLine($"{StageId.Routed.Count} stages. Busiest: {busiest}. Worst: {worst.Act}, {worst.Phase}.");
         yield return ("frame_ms", Median(inAct.Select(frame => frame.OwnMs + frame.SdlMs)));
         yield return ("frame_ratio", Median(inAct.Select(frame => (frame.OwnMs + frame.SdlMs) / frame.SdlMs)));
         yield return ("worst_frame_ms", worst.OwnMs);
-        yield return ("alloc_bytes_per_frame", frames.Where(frame => frame.IsSteady).Average(frame => frame.AllocatedBytes));
+        yield return ("alloc_bytes_per_frame",
+            frames.Where(frame => frame.IsSteady).Average(frame => frame.AllocatedBytes));
 
         yield return ("sim_speed", SimulationSpeed());
         yield return ("launch_ms", Median(Enumerable.Range(0, Launches).Select(_ => LaunchTime())));

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace WennasWay.Tools;
 
-/// <summary>A comparison of a field with a value, as in "father.x > 3". With a field that has no value it is false.</summary>
+/// <summary>
+/// A comparison of a field with a value, as in "father.x > 3". With a field that has no value it is false.
+/// </summary>
 internal sealed partial class Condition
 {
     private readonly Func<GameDriver, object?> _field;

@@ -40,7 +40,8 @@ public sealed partial class GameDriver
 
     /// <summary>The active object whose path ends so, which must exist.</summary>
     public SceneObject this[string path] =>
-        Find(path) ?? throw new InvalidOperationException($"\"{Scene}\" has no active object whose path ends in \"{path}\".");
+        Find(path)
+        ?? throw new InvalidOperationException($"\"{Scene}\" has no active object whose path ends in \"{path}\".");
 
     /// <summary>The active object whose path ends so. One with those whole names is preferred.</summary>
     public SceneObject? Find(string path)
@@ -49,7 +50,8 @@ public sealed partial class GameDriver
             .SelectMany(root => root.SelfAndDescendants())
             .Where(obj => obj.IsActive && obj.Path.EndsWith(path, StringComparison.Ordinal))
             .ToList();
-        return matches.Find(obj => $"/{obj.Path}".EndsWith($"/{path}", StringComparison.Ordinal)) ?? matches.FirstOrDefault();
+        return matches.Find(obj => $"/{obj.Path}".EndsWith($"/{path}", StringComparison.Ordinal))
+            ?? matches.FirstOrDefault();
     }
 
     private Vector2 CentreInView(SceneObject obj) => obj.TryGetAbove<GuiRoot>() is { } gui

@@ -3,7 +3,9 @@ using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
-/// <summary>The real game with no window, played as a player would. Scripts, checks and tests all play through it.</summary>
+/// <summary>
+/// The real game with no window, played as a player would. Scripts, checks and tests all play through it.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     /// <summary>How many frames <see cref="Until"/> waits unless it is told otherwise: two minutes.</summary>

@@ -53,7 +53,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         {
             var source = _files.TryPeek(out var file) ? Path.GetFileName(file) : "script";
             throw new ScriptException(
-                $"{source}, line {number}: {line}: {exception.Message}", exception is UnmetConditionException ? null : exception);
+                $"{source}, line {number}: {line}: {exception.Message}",
+                exception is UnmetConditionException ? null : exception);
         }
     }
 

@@ -7,7 +7,8 @@ internal static class StageView
 {
     public static PLAYER_STATUS? Phase => SceneStatus.instance?.m_enPlayerStatus;
     public static int ActNumber => GameMgr.getInstance.m_iCurAct;
-    public static ActId ActId => new(new StageId(GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage), ActNumber);
+    public static ActId ActId =>
+        new(new StageId(GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage), ActNumber);
     public static int? Restarts => SceneStatus.instance?.m_iRestartInThisStage;
     public static SceneObject? Daughter => Character(Names.Daughter);
     public static SceneObject? Father => Character(Names.Father);
@@ -22,5 +23,6 @@ internal static class StageView
     public static Vector2? PlaceOf(SceneObject? thing) =>
         thing is null ? null : Cell.Coordinates(Act.Current.Object.ToLocal(thing.Position));
 
-    private static SceneObject? Character(string name) => Phase is null ? null : Act.CurrentIfBuilt?.Players.FindChild(name);
+    private static SceneObject? Character(string name) =>
+        Phase is null ? null : Act.CurrentIfBuilt?.Players.FindChild(name);
 }

@@ -12,10 +12,16 @@ internal static class PlayVerb
     public static Command Create()
     {
         var script = new Argument<FileInfo>("script") { Description = "A file of commands, one a line." };
-        var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "The player's folder. A temporary one by default." };
+        var dataDir = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The player's folder. A temporary one by default.",
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of everything random." };
         var pcEdition = new Option<bool>("--pc-edition") { Description = "Run the PC edition, with its cursor menus." };
-        var command = new Command("play", "Runs the game on a script, with no window.") { script, dataDir, seed, pcEdition };
+        var command = new Command("play", "Runs the game on a script, with no window.")
+        {
+            script, dataDir, seed, pcEdition,
+        };
         command.SetAction(given => Play(
             given.GetRequiredValue(script), given.GetValue(dataDir), given.GetValue(seed), given.GetValue(pcEdition)));
         return command;
@@ -26,7 +32,12 @@ internal static class PlayVerb
         try
         {
             using var game = new GameDriver(
-                options => options with { Seed = seed, DataFolder = dataDir?.FullName ?? options.DataFolder, LogListener = PrintErrors },
+                options => options with
+                {
+                    Seed = seed,
+                    DataFolder = dataDir?.FullName ?? options.DataFolder,
+                    LogListener = PrintErrors,
+                },
                 pcEdition);
             new ScriptRunner(game, Console.Out).RunFile(script.FullName);
             return Passed;

@@ -51,10 +51,12 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
         if (change.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
             return;
         MovePointer(change.x, change.y);
-        input.Post(new InputEvent.KeyChanged(change.Button == SDLButton.SDL_BUTTON_LEFT ? Key.Pointer : Key.SecondPointer, change.down));
+        var key = change.Button == SDLButton.SDL_BUTTON_LEFT ? Key.Pointer : Key.SecondPointer;
+        input.Post(new InputEvent.KeyChanged(key, change.down));
     }
 
-    private void MovePointer(float x, float y) => input.Post(new InputEvent.PointerMoved(window.Letterbox.ToView(new Vector2(x, y))));
+    private void MovePointer(float x, float y) =>
+        input.Post(new InputEvent.PointerMoved(window.Letterbox.ToView(new Vector2(x, y))));
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {

@@ -1,6 +1,8 @@
 namespace WennasWay.Desktop;
 
-/// <summary>All connected pads as one. The stick and the cross feed the axes, and a few buttons stand in for keys.</summary>
+/// <summary>
+/// All connected pads as one. The stick and the cross feed the axes, and a few buttons stand in for keys.
+/// </summary>
 internal sealed unsafe class Pads(InputState input)
 {
     /// <summary>A stick at rest wanders this far.</summary>
@@ -54,7 +56,8 @@ internal sealed unsafe class Pads(InputState input)
         var cross = new Vector2(
             Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT),
             Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN));
-        var stick = new Vector2(Tilt(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX), -Tilt(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY));
+        var stick = new Vector2(
+            Tilt(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX), -Tilt(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY));
         input.Post(new InputEvent.AxesMoved(Vector2.Clamp(cross + stick, -Vector2.One, Vector2.One)));
 
         float Held(SDL_GamepadButton button) => SDL_GetGamepadButton(pad, button) ? 1 : 0;

@@ -59,7 +59,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
     private void AddPage()
     {
         // Drawing by itself, SDL would compress a static texture anew at every change of blending.
-        var access = _isStraight ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        var access = _isStraight
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
         var page = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, access, PageSize, PageSize);
         SdlException.ThrowUnless(page is not null, "Cannot make a texture");
         for (var i = 0; i < SlotsPerPage; i++)

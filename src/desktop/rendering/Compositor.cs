@@ -33,7 +33,8 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, uv, color) = vertices[i];
-            corners[i] = new Corner(Vector2.Transform(position, _letterbox.ToWindow), Premultiply(color), uvOrigin + uv * uvSize);
+            corners[i] = new Corner(
+                Vector2.Transform(position, _letterbox.ToWindow), Premultiply(color), uvOrigin + uv * uvSize);
         }
     }
 
@@ -107,7 +108,8 @@ internal sealed class Compositor(Atlas atlas, TriangleList triangles)
             CornerAt(area.Max with { X = area.Min.X }, patch, toWindow, toRaster, tint));
     }
 
-    private static Corner CornerAt(Vector2 point, in Patch patch, in Matrix3x2 toWindow, in Matrix3x2 toRaster, Vector4 tint)
+    private static Corner CornerAt(
+        Vector2 point, in Patch patch, in Matrix3x2 toWindow, in Matrix3x2 toRaster, Vector4 tint)
     {
         var position = Vector2.Transform(point, toWindow);
         var inPatch = Vector2.Transform(point, toRaster) - patch.Area.Min;

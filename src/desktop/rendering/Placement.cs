@@ -28,7 +28,8 @@ internal readonly struct Placement
             var shading = new Shading(Stepped(command.Shading.Grey), Stepped(command.Shading.Intensity));
             Style = new RasterStyle(image, shading, SoftEdged: !IsUpright || image.SnapsToPixels);
 
-            var shown = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            var shown = Math.Max(
+                new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
             var wanted = IsUpright ? shown : shown * TurnedOversampling;
             var fillsWindow = MathF.Sqrt(AreaOf(letterbox.Viewport) / AreaOf(command.Area));
             var limit = LimitOf(command, letterbox);

@@ -3,7 +3,9 @@ namespace WennasWay.Desktop;
 /// <summary>An image as pixels, at one size, cut into patches.</summary>
 internal sealed class Raster(RasterStyle style, float scale, Matrix3x2 toImage, Patch[] patches, Rect[] solids)
 {
-    /// <summary>A raster of this few patches is likely a part of an animation, which comes back and costs little to keep.</summary>
+    /// <summary>
+    /// A raster of this few patches is likely a part of an animation, which comes back and costs little to keep.
+    /// </summary>
     private const int FewPatches = 16;
 
     private const int FramesToKeepSmall = 10 * Clock.FramesPerSecond;

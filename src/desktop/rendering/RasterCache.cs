@@ -37,7 +37,8 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         {
             nearest.Keep(_frame);
         }
-        else if (!isExacting && Best(placement) is { } standIn && (placement.IsLarge || standIn.Scale * MostEnlarged > scale))
+        else if (!isExacting && Best(placement) is { } standIn
+            && (placement.IsLarge || standIn.Scale * MostEnlarged > scale))
         {
             standIn.Keep(_frame);
             if (!set.IsWaiting && (nearest is null || set.Deserves(placement, nearest, _frame)))
@@ -82,8 +83,10 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
 
     /// <summary>The raster to draw with. One with the other kind of edge will do for the moment.</summary>
     public Raster? Best(in Placement placement) =>
-        _sets.GetValueOrDefault(placement.Style)?.Nearest(placement.Scale)
-        ?? _sets.GetValueOrDefault(placement.Style with { SoftEdged = !placement.Style.SoftEdged })?.Nearest(placement.Scale);
+        Nearest(placement.Style, placement.Scale)
+        ?? Nearest(placement.Style with { SoftEdged = !placement.Style.SoftEdged }, placement.Scale);
+
+    private Raster? Nearest(RasterStyle style, float scale) => _sets.GetValueOrDefault(style)?.Nearest(scale);
 
     private bool IsMissing(in Placement placement)
     {
@@ -98,7 +101,9 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
     private Raster[] MakeOnEveryCore()
     {
         var made = new Raster[_missing.Count];
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = made.Length <= FewImages ? 1 : Environment.ProcessorCount };
+        var cores = new ParallelOptions();
+        if (made.Length <= FewImages)
+            cores.MaxDegreeOfParallelism = 1;
         Parallel.For(0, made.Length, cores, i => made[i] = Rasteriser.Rasterise(_missing[i].Style, _missing[i].Scale));
         return made;
     }

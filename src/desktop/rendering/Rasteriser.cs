@@ -3,14 +3,17 @@ using SkiaSharp;
 
 namespace WennasWay.Desktop;
 
-/// <summary>Paints an image, one row of cells at a time so that a large one needs little memory. Runs on any thread.</summary>
+/// <summary>
+/// Paints an image, one row of cells at a time so that a large one needs little memory. Runs on any thread.
+/// </summary>
 internal static class Rasteriser
 {
     private const int SoftMargin = 1;
 
     public static unsafe Raster Rasterise(RasterStyle style, float scale)
     {
-        var (width, height, toRaster) = Measure(style, scale);
+        var (size, toRaster) = Measure(style, scale);
+        var (width, height) = ((int)size.X, (int)size.Y);
         var cutter = new PatchCutter(width, height);
         var band = ArrayPool<uint>.Shared.Rent(width * Atlas.SlotSize);
         fixed (uint* pixels = band)
@@ -29,7 +32,7 @@ internal static class Rasteriser
         return new Raster(style, scale, toImage, cutter.Patches(), cutter.Solids());
     }
 
-    private static (int Width, int Height, Matrix3x2 ToRaster) Measure(RasterStyle style, float scale)
+    private static (Vector2 Size, Matrix3x2 ToRaster) Measure(RasterStyle style, float scale)
     {
         var bounds = style.Image.Bounds;
         if (style.SoftEdged)
@@ -37,12 +40,12 @@ internal static class Rasteriser
             // The pivot falls between pixels, so that a baseline stays sharp.
             var min = Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - new Vector2(SoftMargin);
             var max = Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + new Vector2(SoftMargin);
-            return ((int)(max.X - min.X), (int)(max.Y - min.Y), Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(-min));
+            return (max - min, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(-min));
         }
 
         // Stretched by less than a pixel, so that paint which reaches a side fills the last pixel there.
         var size = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * scale));
-        return ((int)size.X, (int)size.Y, Matrix3x2.CreateTranslation(-bounds.Min) * Matrix3x2.CreateScale(size / bounds.Size));
+        return (size, Matrix3x2.CreateTranslation(-bounds.Min) * Matrix3x2.CreateScale(size / bounds.Size));
     }
 
     private static void Paint(SKCanvas canvas, RasterStyle style, in Matrix3x2 toBand)

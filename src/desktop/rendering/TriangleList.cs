@@ -37,7 +37,8 @@ internal sealed unsafe class TriangleList(SDL_Renderer* renderer)
         return _corners.AsSpan(_corners.Length - _count, corners);
     }
 
-    public void AddQuad(in Material material, in Corner topLeft, in Corner topRight, in Corner bottomRight, in Corner bottomLeft)
+    public void AddQuad(
+        in Material material, in Corner topLeft, in Corner topRight, in Corner bottomRight, in Corner bottomLeft)
     {
         ReadOnlySpan<Corner> quad = [topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft];
         quad.CopyTo(Add(material, quad.Length));

@@ -43,7 +43,8 @@ public sealed class PictureTests
             from picture in sheet.Count > 0 ? sheet : [Repository.Resources.Picture(path)!]
             select (path, picture);
 
-        Assert.Empty(pictures.AsParallel().Where(entry => IsBlank(entry.picture)).Select(entry => $"{entry.path} {entry.picture.Name}"));
+        var blank = pictures.AsParallel().Where(entry => IsBlank(entry.picture));
+        Assert.Empty(blank.Select(entry => $"{entry.path} {entry.picture.Name}"));
     }
 
     private static bool IsBlank(Picture picture)
