@@ -5,8 +5,8 @@ namespace WennasWay.Desktop;
 /// <summary>Draws the engine's frames into a window, at the window's own pixel density.</summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
-    /// <summary>The atlas slots for a chapter in both looks at 1280 x 720: 96 MB.</summary>
-    private const int SlotBudget = 6 * 1024;
+    /// <summary>The atlas slots for a chapter in both looks at 1280 x 720: 80 MB.</summary>
+    private const int SlotBudget = 5 * 1024;
 
     /// <summary>A larger window needs more, though less than in proportion: more of its cells are plain.</summary>
     private const float BudgetGrowth = 1.5f;

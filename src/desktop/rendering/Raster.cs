@@ -3,13 +3,6 @@ namespace WennasWay.Desktop;
 /// <summary>An image as pixels, at one size, cut into patches.</summary>
 internal sealed class Raster(RasterStyle style, float scale, Matrix3x2 toImage, Patch[] patches, Rect[] solids)
 {
-    /// <summary>
-    /// A raster of this few patches is likely a part of an animation, which comes back and costs little to keep.
-    /// </summary>
-    private const int FewPatches = 16;
-
-    private const int FramesToKeepSmall = 10 * Clock.FramesPerSecond;
-
     private int _uploaded;
 
     public RasterStyle Style => style;
@@ -28,11 +21,8 @@ internal sealed class Raster(RasterStyle style, float scale, Matrix3x2 toImage, 
 
     public int CellsToUpload { get; private set; } = patches.Count(patch => patch.Pixels is not null);
 
-    /// <summary>It may not be dropped until this frame is over.</summary>
-    public long KeptUntil { get; private set; }
-
-    /// <summary>Notes that a frame wants it.</summary>
-    public void Keep(long frame) => KeptUntil = frame + (patches.Length <= FewPatches ? FramesToKeepSmall : 1);
+    /// <summary>The last frame that showed it, or expected to.</summary>
+    public long LastWanted { get; set; }
 
     /// <summary>Moves as many cells into the atlas as the allowance has left, and says whether all are there now.</summary>
     public bool Upload(Atlas atlas, ref int allowance)

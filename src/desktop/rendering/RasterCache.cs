@@ -35,12 +35,12 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         var nearest = set.Nearest(scale);
         if (nearest is not null && RasterSet.IsExact(nearest, scale))
         {
-            nearest.Keep(_frame);
+            nearest.LastWanted = _frame;
         }
         else if (!isExacting && Best(placement) is { } standIn
             && (placement.IsLarge || standIn.Scale * MostEnlarged > scale))
         {
-            standIn.Keep(_frame);
+            standIn.LastWanted = _frame;
             if (!set.IsWaiting && (nearest is null || set.Deserves(placement, nearest, _frame)))
                 MakeInBackground(set, scale);
         }
@@ -54,7 +54,7 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
     public void Expect(in Placement placement)
     {
         if (Best(placement) is { } best)
-            best.Keep(_frame);
+            best.LastWanted = _frame;
         else if (!isExacting && SetOf(placement.Style) is { IsWaiting: false } set)
             MakeInBackground(set, placement.Scale);
     }
@@ -127,16 +127,17 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         MakeRoom(Math.Min(raster.CellsToUpload, allowance));
         if (!raster.Upload(atlas, ref allowance))
             return false;
-        raster.Keep(_frame);
+        raster.LastWanted = _frame;
         SetOf(raster.Style).Rasters.Add(raster);
         _rasters.Add(raster);
         return true;
     }
 
+    // What the last frame wanted stays, even beyond the budget: this one has not said all that it expects yet.
     private void MakeRoom(int slots)
     {
-        while (atlas.SlotsInUse + slots > SlotBudget && _rasters.MinBy(static raster => raster.KeptUntil) is { } oldest
-            && oldest.KeptUntil < _frame)
+        while (atlas.SlotsInUse + slots > SlotBudget && _rasters.MinBy(static raster => raster.LastWanted) is { } oldest
+            && oldest.LastWanted < _frame - 1)
         {
             _rasters.Remove(oldest);
             oldest.Release(atlas);
