@@ -70,7 +70,8 @@ public sealed class ActMap
                 throw _text.Mistake(stray, $"Door '{cells.Key}' must be one unbroken column. Another door needs another letter.");
 
             var color = PairLooks.DoorColors[index % PairLooks.DoorColors.Count];
-            _objects.Add(_doors[cells.Key] = new PlacedObject(R_DOOR, foot.Position) { Size = cells.Count(), Color = color });
+            var entry = new StageEntry { Position = foot.Position, Size = cells.Count(), Color = color };
+            _objects.Add(_doors[cells.Key] = new PlacedObject(R_DOOR, entry));
         }
     }
 
@@ -80,7 +81,8 @@ public sealed class ActMap
         {
             // Every second skin, because neighbours in the list look alike.
             var skin = PairLooks.PortalSkins[index * 2 % PairLooks.PortalSkins.Count];
-            if (cells.Select(cell => new PlacedObject(PORTAL, cell.Position) { Skin = skin }).ToList() is not [var a, var b])
+            var entries = cells.Select(cell => new StageEntry { Position = cell.Position, Skin = skin });
+            if (entries.Select(entry => new PlacedObject(PORTAL, entry)).ToList() is not [var a, var b])
                 throw _text.Mistake(cells.Last(), $"Portal '{cells.Key}' must appear exactly twice.");
             (a.Owner, b.Owner) = (b, a);
             _objects.AddRange(a, b);
@@ -90,10 +92,10 @@ public sealed class ActMap
     private void Place(Mark mark)
     {
         var (cell, sign) = (mark.Cell, mark.Sign);
-        var placed = new PlacedObject(sign.Kind, cell.Position)
+        var entry = new StageEntry
         {
+            Position = cell.Position,
             Tile = TileAt(cell),
-            Owner = sign.Kind == R_SWITCH ? DoorOf(mark) : null,
             Angle = sign.Angle ?? (sign.Kind == SPIKE ? AwayFromBox(cell) : 0),
             Text = sign.Key ?? (sign.Kind == TEXTFLOAT ? Id.StoryKey(++_storyLines) : ""),
             IsRevival = sign.IsRevival,
@@ -102,6 +104,7 @@ public sealed class ActMap
             IsMemoryText = sign.IsMemoryText,
             Variant = sign.Variant,
         };
+        var placed = new PlacedObject(sign.Kind, entry) { Owner = sign.Kind == R_SWITCH ? DoorOf(mark) : null };
         _objects.Add(placed);
         if (sign.Kind == BOX)
             _objects.AddRange(BoxTiles.FloorsUnder(placed.Position).Select(at => new PlacedObject(FLOOR, at) { Owner = placed }));

@@ -45,9 +45,10 @@ public sealed class IndexTag(List<int> iIdx, SceneObject obj, OBJECT_ID objID)
     {
         var door = objID is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? obj[0].Get<DoorPosFixer>() : null;
         var text = obj.TryGet<TextFloat_Pos>();
-        return new PlacedObject(objID, obj.Position)
+        return new PlacedObject(objID, new StageEntry
         {
-            Tile = obj.TryGet<BoxMaptool>()?.m_iSpriteIdx ?? 0,
+            Position = obj.Position,
+            Tile = obj.TryGet<BoxMaptool>()?.m_iSpriteIdx,
             Size = door?.m_fSize ?? 0,
             Color = door?.m_Color ?? default,
             IsHold = obj.TryGet<Switch>() is { m_bThisIsHoldDoor: true },
@@ -58,6 +59,6 @@ public sealed class IndexTag(List<int> iIdx, SceneObject obj, OBJECT_ID objID)
             IsFatherText = text is { m_bFatherText: true },
             IsMemoryText = text is { m_bMemoryText: true },
             Variant = obj.TryGet<BoxDeco>()?.m_iTopDecoIdx ?? obj.TryGet<InteractionProp>()?.m_iPropIdx ?? 0,
-        };
+        });
     }
 }

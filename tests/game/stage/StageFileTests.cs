@@ -9,11 +9,13 @@ public sealed class StageFileTests
 {
     private static Stage SmallAct => new(
     [
-        new PlacedObject(RUNNER, new(-4, -2.25f)),
-        new PlacedObject(GUARDIAN, new(-3.5f, -2.25f)),
-        new PlacedObject(BOX, new(-4, -2.75f)) { Tile = 3 },
-        new PlacedObject(GOAL, new(5, -2.25f)),
+        new PlacedObject(RUNNER, At(-4, -2.25f)),
+        new PlacedObject(GUARDIAN, At(-3.5f, -2.25f)),
+        new PlacedObject(BOX, At(-4, -2.75f) with { Tile = 3 }),
+        new PlacedObject(GOAL, At(5, -2.25f)),
     ]);
+
+    private static StageEntry At(float x, float y) => new() { Position = new(x, y) };
 
     [Fact]
     public void A_small_act_is_written_record_for_record()
@@ -51,18 +53,18 @@ public sealed class StageFileTests
         CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
         try
         {
-            PlacedObject spike = new(SPIKE, new(3.5f, -2)) { Angle = 270, IsRevival = true },
-                door = new(R_DOOR, new(0, -2)) { Size = 2.5f };
-            PlacedObject entry = new(PORTAL, new(1, 1)) { Skin = "portal_blue" },
-                exit = new(PORTAL, new(2, 1)) { Owner = entry };
+            PlacedObject spike = new(SPIKE, At(3.5f, -2) with { Angle = 270, IsRevival = true }),
+                door = new(R_DOOR, At(0, -2) with { Size = 2.5f });
+            PlacedObject entry = new(PORTAL, At(1, 1) with { Skin = "portal_blue" }),
+                exit = new(PORTAL, At(2, 1)) { Owner = entry };
             entry.Owner = exit;
             var stage = StageFile.Read(StageFile.Write(new Stage(
             [
                 spike, door, entry, exit,
-                new(FLOOR, new(3.5f, -2.5f)) { Owner = spike },
-                new(R_SWITCH, new(1, -2)) { Owner = door, IsHold = true },
-                new(G_SWITCH, new(2, -2)) { Owner = door },
-                new(TEXTFLOAT, new(1, 3)) { Text = "100% 웬나 $5/#", IsFatherText = true, IsMemoryText = true },
+                new(FLOOR, At(3.5f, -2.5f)) { Owner = spike },
+                new(R_SWITCH, At(1, -2) with { IsHold = true }) { Owner = door },
+                new(G_SWITCH, At(2, -2)) { Owner = door },
+                new(TEXTFLOAT, At(1, 3) with { Text = "100% 웬나 $5/#", IsFatherText = true, IsMemoryText = true }),
             ])))!;
 
             Assert.Equal(

@@ -81,7 +81,7 @@ public static class MapRules
     {
         var story = Repository.Resources.Strings(Language.All[0].Name);
         var written = Enumerable.Range(1, int.MaxValue).TakeWhile(line => story.ContainsKey(act.Id.StoryKey(line))).Count();
-        var placed = act.All(TEXTFLOAT).Count(line => line.Text != Legend.LogoKey);
+        var placed = act.All(TEXTFLOAT).Count(line => line.Entry.Text != Legend.LogoKey);
         if (placed != written)
             yield return $"the story has {written} lines for it, and the map has {placed}";
     }

@@ -30,11 +30,11 @@ public sealed partial class Stage
     private static string ColorText(Color color) =>
         string.Create(CultureInfo.InvariantCulture, $"RGBA({color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3})");
 
-    private static string GetIsThisHoldSwitch(PlacedObject swc) => swc.IsHold ? "%H" : "%N";
+    private static string GetIsThisHoldSwitch(StageEntry swc) => swc.IsHold ? "%H" : "%N";
 
-    private static string GetIsThisRevivalSpike(PlacedObject spk) => spk.IsRevival ? "%R" : "%N";
+    private static string GetIsThisRevivalSpike(StageEntry spk) => spk.IsRevival ? "%R" : "%N";
 
-    private static string TextFlags(PlacedObject text) =>
+    private static string TextFlags(StageEntry text) =>
         (text.IsMemoryText ? "M" : "") + (text.IsFatherText ? "T" : "F");
 
     private string StringConverter(Vector2 pos) => $"{Number(pos.X - _leftmost)}/{Number(pos.Y)}";
@@ -49,33 +49,40 @@ public sealed partial class Stage
             case OBJECT_ID.GOAL: m_Goal = at; break;
             case OBJECT_ID.PHOTO: m_Photo = at; break;
             case < 0 or >= OBJECT_ID.END: _log?.Error("ObjectID Error"); break;
-            default: ListOf(placed.Kind).Add(ListEntry(placed, at, slot)); break;
+            default: ListOf(placed.Kind).Add(ListEntry(placed, placed.Entry, at, slot)); break;
         }
     }
 
-    private string ListEntry(PlacedObject placed, string at, int slot) => placed.Kind switch
+    private string ListEntry(PlacedObject placed, StageEntry entry, string at, int slot) => placed.Kind switch
     {
-        OBJECT_ID.BOX => $"{at}${placed.Tile}",
+        OBJECT_ID.BOX => $"{at}${entry.Tile ?? BoxTiles.Inner}",
         OBJECT_ID.FLOOR or OBJECT_ID.MOVEORDER => OwnedEntry(at, placed.Owner),
-        OBJECT_ID.R_DOOR => $"{at}${Number(placed.Size)}%{ColorText(placed.Color)}",
-        OBJECT_ID.G_DOOR => $"{at}${Number(placed.Size)}",
+        OBJECT_ID.R_DOOR => $"{at}${Number(entry.Size)}%{ColorText(entry.Color)}",
+        OBJECT_ID.G_DOOR => $"{at}${Number(entry.Size)}",
         OBJECT_ID.R_SWITCH or OBJECT_ID.G_SWITCH =>
-            $"{at}${Number(GetDoorIdx(placed.Owner, placed.Kind == OBJECT_ID.R_SWITCH))}{GetIsThisHoldSwitch(placed)}",
-        OBJECT_ID.TEXTFLOAT => $"{at}${placed.Text}%{TextFlags(placed)}",
-        OBJECT_ID.SPIKE => $"{at}${Number(placed.Angle)}{GetIsThisRevivalSpike(placed)}",
-        OBJECT_ID.SPRING => $"{at}${Number(placed.Angle)}",
-        OBJECT_ID.PORTAL => $"{at}${placed.Skin}%{slot}",
-        OBJECT_ID.TOP_DECO or OBJECT_ID.INTERACTION_PROP => $"{at}${placed.Variant}",
+            $"{at}${Number(GetDoorIdx(placed.Owner, placed.Kind == OBJECT_ID.R_SWITCH))}{GetIsThisHoldSwitch(entry)}",
+        OBJECT_ID.TEXTFLOAT => $"{at}${entry.Text}%{TextFlags(entry)}",
+        OBJECT_ID.SPIKE => $"{at}${Number(entry.Angle)}{GetIsThisRevivalSpike(entry)}",
+        OBJECT_ID.SPRING => $"{at}${Number(entry.Angle)}",
+        OBJECT_ID.PORTAL => $"{at}${entry.Skin}%{slot}",
+        OBJECT_ID.TOP_DECO or OBJECT_ID.INTERACTION_PROP => $"{at}${entry.Variant}",
         _ => at,
     };
 
     private string OwnedEntry(string at, PlacedObject? owner)
     {
         if (owner is not null && StageEntry.TagOf(owner.Kind) is { } tag)
-            return $"{at}${Number(IndexOf(owner, owner.Kind))}%{tag}";
+        {
+            var index = owner.Kind == OBJECT_ID.SPIKE ? GetSpikeIdx(owner) : GetBoxIdx(owner, owner.Kind);
+            return $"{at}${Number(index)}%{tag}";
+        }
         _log?.Error("ERRRRRROR");
         return "";
     }
+
+    private int GetBoxIdx(PlacedObject box, OBJECT_ID objID) => IndexOf(box, objID);
+
+    private int GetSpikeIdx(PlacedObject spike) => IndexOf(spike, OBJECT_ID.SPIKE);
 
     private int GetPortalIdx(PlacedObject? portal) => IndexOf(portal, OBJECT_ID.PORTAL);
 
