@@ -18,7 +18,12 @@ public sealed partial class GameDriver
         Wait();
     }
 
-    public void Type(string text) => Post(new InputEvent.Typed(text));
+    /// <summary>Takes a frame, so that the text is in its field before a following key or click leaves that.</summary>
+    public void Type(string text)
+    {
+        Post(new InputEvent.Typed(text));
+        Wait();
+    }
 
     /// <summary>Moves the pointer, in the view's pixels.</summary>
     public void Point(float x, float y) => Post(new InputEvent.PointerMoved(new Vector2(x, y)));

@@ -5,7 +5,8 @@ public sealed partial class MapToolMgr
     /// <summary>Removes an object with all that depends on it. A portal's partner stays, unpaired.</summary>
     public void Remove(SceneObject obj)
     {
-        m_listObjects.RemoveAll(tag => tag.FindObject(obj));
+        if (FindObjIdxInListObj(obj) is >= 0 and var index)
+            m_listObjects.RemoveAt(index);
         foreach (var dependant in m_listObjects.FindAll(tag => tag.Owner == obj))
         {
             if (dependant.m_objID == OBJECT_ID.PORTAL)

@@ -16,7 +16,10 @@ public sealed partial class MapToolMgr
         && Require(m_bGuardianOn, "Guardian Need!")
         && Require(m_bGoalOn, "Goal Need!");
 
-    /// <summary>Writes the map under a name, and tells the user how that went.</summary>
+    /// <summary>
+    /// Writes the map under a name, and tells the user how that went. From then on the map goes by that name: the next
+    /// save does not replace the stage that it was opened from, and the map list opens on it.
+    /// </summary>
     public bool Save(string name)
     {
         LeaveLinkTool();
@@ -32,6 +35,8 @@ public sealed partial class MapToolMgr
         if (!Require(UserStages.Write(fileName, new Stage(m_listObjects, Log)), "Editor_SaveFailed"))
             return false;
 
+        MapName.Value = name;
+        MapListMgr.instance?.Select(fileName);
         MapToolErrMsg.Show("Save Colmplete!", isGoodNews: true);
         return true;
     }

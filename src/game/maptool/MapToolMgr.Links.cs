@@ -4,8 +4,11 @@ namespace WennasWay.Game;
 // provisional until it is confirmed.
 public sealed partial class MapToolMgr
 {
-    /// <summary>The owners of the link in the making: one door or portal, or any number of boxes.</summary>
-    private readonly List<EditorHandle> _linkOwners = [];
+    /// <summary>The portal that is getting an exit, or the boxes that are getting move orders.</summary>
+    private readonly List<BoxMaptool> m_objCurBox = [];
+
+    /// <summary>The door that is getting a switch.</summary>
+    private DoorMaptool? m_objCurDoor;
 
     private readonly List<DestroyWhenCurprefChged> _provisional = [];
     private EditorHandle? _selected;
@@ -13,15 +16,25 @@ public sealed partial class MapToolMgr
     /// <summary>The switch being linked is a key, and not a hold switch.</summary>
     public bool m_bThisIsKey { get; set; }
 
-    public bool IsLinking => _linkOwners.Count > 0;
+    public bool IsLinking => m_objCurDoor is not null || m_objCurBox.Count > 0;
+
+    private List<EditorHandle> LinkOwners => m_objCurDoor is { } door ? [door] : [.. m_objCurBox];
+
+    /// <summary>Starts a link with a palette object's tool.</summary>
+    public void BeginLink(DoorMaptool owner, string paletteObject)
+    {
+        DrawBtn.Choose(paletteObject);
+        m_objCurDoor = owner;
+        owner.ShowsBorder = true;
+    }
 
     /// <summary>Starts a link with a palette object's tool. Further boxes may join one for move orders.</summary>
-    public void BeginLink(EditorHandle owner, string paletteObject)
+    public void BeginLink(BoxMaptool owner, string paletteObject)
     {
         if (!IsLinking)
             DrawBtn.Choose(paletteObject);
-        if (!_linkOwners.Contains(owner))
-            _linkOwners.Add(owner);
+        if (!m_objCurBox.Contains(owner))
+            m_objCurBox.Add(owner);
         owner.ShowsBorder = true;
     }
 
@@ -46,8 +59,9 @@ public sealed partial class MapToolMgr
     private void EndLink()
     {
         DropProvisional();
-        _linkOwners.ForEach(owner => owner.ShowsBorder = false);
-        _linkOwners.Clear();
+        LinkOwners.ForEach(owner => owner.ShowsBorder = false);
+        m_objCurBox.Clear();
+        m_objCurDoor = null;
         Select(null);
     }
 
@@ -55,13 +69,13 @@ public sealed partial class MapToolMgr
     {
         _provisional.ForEach(guard => guard.Discard());
         _provisional.Clear();
-        MiniButtons.Clear();
+        MiniButtons.DestroyThis();
     }
 
     private void Select(EditorHandle? handle)
     {
         _selected?.ShowsBorder = false;
-        MiniButtons.Clear();
+        MiniButtons.DestroyThis();
         _selected = handle;
         handle?.Select();
     }
@@ -70,7 +84,7 @@ public sealed partial class MapToolMgr
         m_listObjects.Find(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell))?.m_Object.TryGet<EditorHandle>();
 
     /// <summary>Whether a press goes to choosing an object, or to letting go of one, and not to the tool.</summary>
-    private bool PressSelects(int cell)
+    private bool MousePushCheck(int cell)
     {
         if (IsLinking || m_CurPref is null)
             return false;
@@ -99,13 +113,14 @@ public sealed partial class MapToolMgr
     /// <summary>Places the other half for each owner. Several keep their places around the middle one.</summary>
     private void DrawLink(EditorTool tool, int cell)
     {
-        var middle = _linkOwners[_linkOwners.Count / 2];
-        var places = _linkOwners.ConvertAll(owner => GridMgr.IdxPos(cell) + owner.Position - middle.Position);
+        var owners = LinkOwners;
+        var middle = owners[owners.Count / 2];
+        var places = owners.ConvertAll(owner => GridMgr.IdxPos(cell) + owner.Position - middle.Position);
         if (!places.TrueForAll(GridMgr.Contains))
             return;
 
         DropProvisional();
-        foreach (var (owner, place) in _linkOwners.Zip(places))
+        foreach (var (owner, place) in owners.Zip(places))
         {
             DeleteBeforeSameOne(owner.Object, tool.Kind);
             var skin = owner.Object.TryGet<Skeleton>()?.Skin ?? "";
@@ -113,7 +128,7 @@ public sealed partial class MapToolMgr
             var half = Place(tool.Kind, entry, owner.Object);
             _provisional.Add(half.Add(new DestroyWhenCurprefChged(tool)));
             if (owner == middle)
-                MiniButtons.Make(MiniButtons.Confirm, half);
+                MiniButtons.MakeMiniBtn(MiniButtons.Confirm, half);
         }
     }
 

@@ -48,6 +48,8 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 
     public bool SeatTakenCheck(int cell) => m_listObjects.Exists(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell));
 
+    public int FindObjIdxInListObj(SceneObject obj) => m_listObjects.FindIndex(tag => tag.FindObject(obj));
+
     public SceneObject? FindObjInListObj(int cell) => m_listObjects.Find(tag => tag.Anchor == cell)?.m_Object;
 
     /// <summary>
@@ -60,7 +62,7 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
         foreach (var handle in boxes.Select(box => box.m_Object.Get<BoxMaptool>()))
         {
             handle.FloorCheck();
-            handle.SpriteMapping((column, row) => cells.Contains((column, row)));
+            handle.DirectionMapping((column, row) => cells.Contains((column, row)));
         }
     }
 
@@ -100,7 +102,7 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
         if (Input.WasPressed(Key.SecondPointer))
             PressSecondButton(cell);
 
-        if (Input.WasPressed(Key.Pointer) && !PressSelects(cell))
+        if (Input.WasPressed(Key.Pointer) && !MousePushCheck(cell))
         {
             if (m_CurPref is { Paints: false })
                 Draw(cell);

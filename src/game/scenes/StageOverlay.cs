@@ -66,7 +66,7 @@ internal static class StageOverlay
 
     private static SceneObject PcReminder(string name, string key)
     {
-        var space = Ui.Sprite("Key", "key_space", width: 120, height: 55);
+        var space = Ui.Sprite("KeyCap", "key_space", width: 120, height: 55);
         return new SceneObject(name).With(
             Ui.Plate("Plate", Palette.Shadow, 1300, 110).At(0, PC_TutorialLabel.LineY),
             Reminder("Sentence", key).With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
@@ -80,7 +80,7 @@ internal static class StageOverlay
         Ui.Sprite("Half", "", Color.White.WithAlpha(0.1f), GuiRoot.Width / 2, GuiRoot.Height).At(side * GuiRoot.Width / 4, 0),
         new SceneObject("Lesson").At(side * GuiRoot.Width / 4, 390).With(
             Tapping(Ui.Sprite("Hand", "hand", width: 190).At(-140, 170)),
-            Ui.Sprite("Key", arrowKey, width: 170).At(140, 170),
+            Ui.Sprite("KeyCap", arrowKey, width: 170).At(140, 170),
             Ui.Localized("Label", key, Color.White, width: 1150, height: 290, pivot: Pivots.Top).At(0, 30)));
 
     private static SceneObject FastForwardHint() => Ui.FadingPanel("FastForwardTuto").With(

@@ -51,9 +51,13 @@ internal sealed class Editing : IDisposable
     /// <summary>Presses a palette button and, if one is named, releases on an entry of its sub-palette.</summary>
     public Editing Tool(string group, string? entry = null)
     {
-        Game.Click($"{group}/Icon");
+        Game.Point(group);
+        Game.Down(Key.Pointer);
+        Game.Wait();
         if (entry is not null)
-            Game.Click($"{entry}/Hover");
+            Game.Point($"SubPalette/{entry}");
+        Game.Up(Key.Pointer);
+        Game.Wait();
         return this;
     }
 
@@ -83,7 +87,7 @@ internal sealed class Editing : IDisposable
         return this;
     }
 
-    public Editing Mini(string part) => Press($"{part}/MiniBtnSprite");
+    public Editing Confirm() => Press("ConfirmBtn(Clone)");
 
     public Editing Press(params string[] buttons)
     {
@@ -94,7 +98,6 @@ internal sealed class Editing : IDisposable
     public Editing Type(string text)
     {
         Game.Type(text);
-        Game.Wait();
         return this;
     }
 

@@ -30,8 +30,8 @@ public sealed class EditingTests : IDisposable
         _editing.Tool(Boxes, "Box").Click(70, 10).Click(70, 6).Tool(Doors, "R_Door").Click(70, 8);
         Assert.Equal([9, 8, 7], _editing.Editor.m_listObjects[^1].m_iIdx.Select(GridMgr.RowOf));
 
-        _editing.Click(70, 8).Mini("Key").Click(65).Click(66).Mini("Confirm")
-            .Click(70, 8).Mini("Hold").Click(67).Mini("Confirm");
+        _editing.Click(70, 8).Press("Key").Click(65).Click(66).Confirm()
+            .Click(70, 8).Press("Hold").Click(67).Confirm();
         Assert.True(Assert.Single(_editing.All(R_SWITCH)).Get<Switch>().m_bThisIsHoldDoor);
 
         _editing.Tap(Key.D4).Click(70, 7);
@@ -43,12 +43,12 @@ public sealed class EditingTests : IDisposable
     [InlineData(Key.D2)]
     public void A_cancelled_link_leaves_nothing_and_the_next_starts_clean(Key cancel)
     {
-        _editing.Tool(Doors, "Portal").Click(60).Click(70).Click(60).Mini("Portal").Click(63).Tap(cancel);
+        _editing.Tool(Doors, "Portal").Click(60).Click(70).Click(60).Press("PortalBtn(Clone)/Portal").Click(63).Tap(cancel);
         Assert.Equal(2, _editing.All(PORTAL).Count);
         Assert.Null(_editing.Game.Find(Names.BoxBorder));
         Assert.Empty(_editing.Game[MiniButtons.GroupName].Children);
 
-        _editing.Tap(Key.D3).Click(70).Mini("Portal").Click(73).Mini("Confirm");
+        _editing.Tap(Key.D3).Click(70).Press("PortalBtn(Clone)/Portal").Click(73).Confirm();
         var portals = _editing.All(PORTAL);
         Assert.Equal([null, portals[2], portals[1]], portals.Select(portal => portal.Get<Portal>().m_objOwner));
 
@@ -92,16 +92,10 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void A_long_press_takes_the_entry_that_it_ends_on()
+    public void A_press_takes_the_entry_that_it_ends_on_and_leaves_nothing_over_the_grid()
     {
-        var game = _editing.Game;
-        game.Point($"{Doors}/Icon");
-        game.Down(Key.Pointer);
-        game.Wait(5);
-        game.Point("TimeCapsule/Hover");
-        game.Up(Key.Pointer);
-        game.Wait();
-        Assert.Equal(EditorTool.TimeCapsule, _editing.Editor.m_CurPref);
-        Assert.Null(game.Find("SubPalette"));
+        _editing.Tool(Doors, "TimeCapsule").Tool(Boxes).Sweep(60, 70, Bottom).Tool(Doors).Click(64);
+
+        Assert.Equal((11, 1), (_editing.All(BOX).Count, _editing.All(Timeball).Count));
     }
 }

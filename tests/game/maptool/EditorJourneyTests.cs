@@ -19,15 +19,15 @@ public sealed class EditorJourneyTests
 
         editing.LayOutEssentials();
         editing.Tool("TrapUIs", "Spike").Click(74);
-        editing.Tool(Doors, "R_Door").Click(79).Click(79).Mini("Key").Click(76).Mini("Confirm");
-        editing.Tool(Doors, "Portal").Click(66).Click(66).Mini("Portal").Click(72).Mini("Confirm");
+        editing.Tool(Doors, "R_Door").Click(79).Click(79).Press("Key").Click(76).Confirm();
+        editing.Tool(Doors, "Portal").Click(66).Click(66).Press("PortalBtn(Clone)/Portal").Click(72).Confirm();
 
         var first = ClearHerWay(editing.Press("Play"));
         var second = ClearHerWay(editing.Press("Play", "Play"));
         Assert.Equal(first, second);
 
         editing.Press("Play").SaveAs("Cliffs").Press("Menu", "ToList").Game.Wait(2);
-        editing.Press("MapIcon(Clone)").Game.Run(seconds: 1);
+        game.Run(seconds: 0.5);
         Assert.Equal("Cliffs", game["MapIcon(Clone)/Name"].Get<Label>().Text);
         editing.Press("Play/Button").Game.Wait(2);
         Assert.Equal(SceneNames.StagePlayer, game.Scene);
@@ -52,13 +52,13 @@ public sealed class EditorJourneyTests
         editing.Tool(Players, "Photo").Click(62, 3);
         editing.Tool(Boxes, "HoldingBox").Click(86, Bottom).Tool(Boxes, "R_Box")
             .Click(87, Bottom).Tool(Boxes, "G_Box").Click(88, 8);
-        editing.Tool(MoveBox).Click(88, 8).Click(88, 4).Mini("Confirm");
-        editing.Tool(Doors, "R_Door").Click(79).Click(79).Mini("ColorBtn").Mini("Hold").Click(76).Mini("Confirm");
-        editing.Tool(Doors, "G_Door").Click(81).Click(81).Mini("Key").Click(77).Mini("Confirm");
-        editing.Tool(Doors, "Portal").Click(66).Click(66).Mini("ColorBtn").Mini("Portal").Click(68).Mini("Confirm");
+        editing.Tool(MoveBox).Click(88, 8).Click(88, 4).Confirm();
+        editing.Tool(Doors, "R_Door").Click(79).Click(79).Press("ColorBtn").Press("Hold").Click(76).Confirm();
+        editing.Tool(Doors, "G_Door").Click(81).Click(81).Press("Key").Click(77).Confirm();
+        editing.Tool(Doors, "Portal").Click(66).Click(66).Press("ColorBtn").Press("PortalBtn(Clone)/Portal").Click(68).Confirm();
         editing.Tool(Doors, "TimeCapsule").Click(69);
-        editing.Tool("TrapUIs", "Spike").Click(70).Click(70).Mini("RotateBtn").Mini("RevivalBtn");
-        editing.Tool("TrapUIs", "Spring").Click(71).Click(71).Mini("RotateBtn");
+        editing.Tool("TrapUIs", "Spike").Click(70).Click(70).Press("RotateBtn").Press("RevivalBtn");
+        editing.Tool("TrapUIs", "Spring").Click(71).Click(71).Press("RotateBtn");
         editing.Tool(TopDecos, "TopDeco6").Click(72).Tool(Props, "InteractionProp3").Click(73);
         editing.Tool("TextUIs").Click(65, 6).Type("50% there").Press("Text/Marker").Tap(Key.SecondPointer);
         editing.SaveAs("all");
@@ -94,12 +94,13 @@ public sealed class EditorJourneyTests
         {
             var (column, row) = (random.Next(66, 80), random.Next(9, StageGrid.Rows));
             var offered = game.Engine.Scenes.FindAll<HitArea>()
-                .Where(area => area.Object.Name is "MiniBtnSprite" or "Hover").Select(area => area.Object.Path).ToList();
+                .Where(area => area.Object.Name == "MiniBtnSprite").Select(area => area.Object.Path).ToList();
+            var group = random.GetItems([Players, Boxes, Doors, Doors, "TrapUIs", MoveBox, "TextUIs", TopDecos], 1)[0];
+            var entries = game[group].FindChild("SubPalette")?.Children.Skip(1).Select(entry => entry.Name).ToList();
             _ = random.Next(16) switch
             {
                 _ when offered.Count > 0 && random.Next(4) > 0 => editing.Press(offered[random.Next(offered.Count)]),
-                0 or 1 => editing.Tool(
-                    random.GetItems([Players, Boxes, Doors, Doors, "TrapUIs", MoveBox, "TextUIs", TopDecos], 1)[0]),
+                0 or 1 => editing.Tool(group, entries?[random.Next(entries.Count)]),
                 2 => editing.Point(column, row).Tap(random.GetItems([Key.Q, Key.E, Key.Escape, Key.D3, Key.D4], 1)[0]),
                 3 or 4 => editing.Point(column, row).Tap(Key.SecondPointer),
                 5 => editing.Sweep(column, column + random.Next(-3, 4), row),

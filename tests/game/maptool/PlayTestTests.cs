@@ -77,8 +77,8 @@ public sealed class PlayTestTests
     public void Boxes_ordered_together_shuttle_together_and_rewind_with_her()
     {
         using var editing = Opened($".W..F{new string('.', 40)}G..\n{new string('#', 48)}");
-        editing.Tool(Boxes, "Box").Sweep(10, 11, row: 8).Point(10, 8).Tap(Key.SecondPointer).Mini("Move");
-        editing.Point(11, 8).Tap(Key.SecondPointer).Click(11, 6).Mini("Confirm").Press("Play").StartTurn();
+        editing.Tool(Boxes, "Box").Sweep(10, 11, row: 8).Point(10, 8).Tap(Key.SecondPointer).Press("Move");
+        editing.Point(11, 8).Tap(Key.SecondPointer).Click(11, 6).Confirm().Press("Play").StartTurn();
         var boxes = editing.All(OBJECT_ID.MOVEORDER).ConvertAll(order => order.Get<MoveOrder>().m_objOwner!);
 
         editing.Game.Until(() => boxes.TrueForAll(box => box.Position.Y > 0.98f), frames: 240);
@@ -86,6 +86,27 @@ public sealed class PlayTestTests
         editing.Await(FATHER_WAIT);
 
         Assert.Equal([new(-32.5f, 0), new Vector2(-32, 0)], boxes.Select(box => box.Position));
+    }
+
+    [Fact]
+    public void His_door_slides_two_units_in_a_second_and_turns_back_on_the_way()
+    {
+        using var editing = Opened(Street).Tool(Doors, "G_Door").Click(20).Press("Play");
+        var door = editing.All(OBJECT_ID.G_DOOR)[0][0].Get<G_Door>();
+        var closed = door.Position.Y;
+
+        Assert.Equal(1, LiftAfter(door.OpenThisDoor, seconds: 0.5), tolerance: 0.05f);
+        Assert.Equal(0, LiftAfter(door.CloseThisDoor, seconds: 1), tolerance: 0.001f);
+        Assert.Equal(2, LiftAfter(door.OpenThisDoor, seconds: 2), tolerance: 0.001f);
+        door.CloseThisDoor();
+        Assert.Equal(0, LiftAfter(door.InitDoor, seconds: 0.1), tolerance: 0.001f);
+
+        float LiftAfter(Action order, double seconds)
+        {
+            order();
+            editing.Game.Run(seconds);
+            return door.Position.Y - closed;
+        }
     }
 
     private static string Look(Editing editing)

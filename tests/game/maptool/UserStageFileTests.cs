@@ -23,6 +23,14 @@ public sealed class UserStageFileTests : IDisposable
     }
 
     [Fact]
+    public void A_name_too_long_for_the_file_system_is_refused_and_not_cut_short()
+    {
+        _editing.SaveAs(new string('x', 300));
+        Assert.Equal("The stage could not be saved!", _editing.LastMessage);
+        Assert.Single(Directory.GetFiles(_editing.Game.Engine.Files.StagesFolder));
+    }
+
+    [Fact]
     public void A_failed_write_says_so_and_keeps_the_old_file()
     {
         _editing.SaveAs("kept");
@@ -51,6 +59,7 @@ public sealed class UserStageFileTests : IDisposable
         _editing.Press("Menu", "SaveAs", "Confirm");
         Assert.Equal(["map.stg", "other.txt"], UserStages.List());
         Assert.False(_editing.Editor.m_bOverayUIOn);
+        Assert.Equal(("other", "other.txt"), (MapToolMgr.MapName.Value, MapListMgr.getInstance.SelectedFile));
     }
 
     [Fact]

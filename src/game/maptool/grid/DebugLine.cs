@@ -8,10 +8,10 @@ public sealed class DebugLine : Component
     /// <summary>One pixel of the view.</summary>
     private const float Thickness = 2 * MapToolCam.ViewSize / View.Height;
 
-    public void Init(bool bVertical, Vector2 gridExtent, Color color)
+    public void Init(bool m_bVertical, Vector2 gridExtent, Color color)
     {
         var line = Get<RectRenderer>();
-        line.Size = bVertical ? gridExtent with { X = Thickness } : gridExtent with { Y = Thickness };
+        line.Size = m_bVertical ? gridExtent with { X = Thickness } : gridExtent with { Y = Thickness };
         line.Color = color;
     }
 

@@ -10,9 +10,10 @@ public sealed partial class GridMgr : Singleton<GridMgr>
     public const int m_iYcount = StageGrid.Rows;
     public const int CellCount = m_iXcount * m_iYcount;
 
+    private const float m_fXsize = StageGrid.CellSize, m_fYsize = StageGrid.CellSize;
     private const float NoLeftEdge = 9999;
 
-    private static readonly Vector2 CellSize = new(StageGrid.CellSize);
+    private static readonly Vector2 CellSize = new(m_fXsize, m_fYsize);
     public static readonly Vector2 Extent = CellSize * new Vector2(m_iXcount, m_iYcount);
 
     /// <summary>The top left corner.</summary>

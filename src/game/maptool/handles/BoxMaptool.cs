@@ -27,11 +27,8 @@ public sealed class BoxMaptool(IndexTag tag, SceneObject border) : EditorHandle(
     }
 
     /// <summary>Takes the tile that suits its neighbours, given which cells (column, row) hold boxes.</summary>
-    public void SpriteMapping(Func<int, int, bool> isBox)
-    {
-        m_iSpriteIdx = BoxTiles.Variant(GridMgr.ColumnOf(m_iThisGridIdx), GridMgr.RowOf(m_iThisGridIdx), isBox);
-        Get<SpriteRenderer>().Picture = ObjectPool.getInstance.m_sprite_wenna_Chpt5Box[m_iSpriteIdx];
-    }
+    public void DirectionMapping(Func<int, int, bool> isBox) =>
+        SpriteMapping(BoxTiles.Variant(GridMgr.ColumnOf(m_iThisGridIdx), GridMgr.RowOf(m_iThisGridIdx), isBox));
 
     public void PressMoveBtn() => m_mapToolMgr.BeginLink(this, PaletteNames.MoveBox);
 
@@ -44,5 +41,11 @@ public sealed class BoxMaptool(IndexTag tag, SceneObject border) : EditorHandle(
         var next = skins[(Math.Max(skins.IndexOf(Get<Skeleton>().Skin ?? ""), 0) + 1) % skins.Count];
         Get<Skeleton>().Skin = next;
         Get<Portal>().m_objOwner?.Get<Skeleton>().Skin = next;
+    }
+
+    private void SpriteMapping(int tile)
+    {
+        m_iSpriteIdx = tile;
+        Get<SpriteRenderer>().Picture = ObjectPool.getInstance.m_sprite_wenna_Chpt5Box[tile];
     }
 }

@@ -5,10 +5,11 @@ public sealed class DoorMiniBtnPositionAdjuster : Component
 {
     private const float GuiUnitsPerCell = StageGrid.CellSize * GuiRoot.Height / (2 * MapToolCam.ViewSize);
 
+    private SceneObject m_TargetTransform => Get<WorldFollower>().Target!;
+
     protected override void OnStart()
     {
-        var cellsAboveFoot = Get<WorldFollower>().Target!.Get<DoorMaptool>().Door.m_fSize - 1;
-        foreach (var part in Object.Children)
-            part.LocalPosition += new Vector2(0, cellsAboveFoot / 2 * GuiUnitsPerCell);
+        var cellsAboveFoot = m_TargetTransform.Get<DoorMaptool>().Door.m_fSize - 1;
+        Get<WorldFollower>().Offset += new Vector2(0, cellsAboveFoot / 2 * GuiUnitsPerCell);
     }
 }

@@ -14,6 +14,6 @@ public abstract class EditorHandle(SceneObject border) : Component
     public void Select()
     {
         ShowsBorder = true;
-        MiniButtons.Make(m_BtnName, Object);
+        MiniButtons.MakeMiniBtn(m_BtnName, Object);
     }
 }

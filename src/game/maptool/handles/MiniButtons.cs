@@ -19,10 +19,11 @@ public static class MiniButtons
 
     private static SceneObject Group => Engine.Current.Scenes[GroupName];
 
-    public static void Make(string name, SceneObject target) =>
+    public static void MakeMiniBtn(string name, SceneObject target) =>
         Engine.Current.Resources.Template(Folder + name).Instantiate(Group).Get<WorldFollower>().Target = target;
 
-    public static void Clear()
+    /// <summary>Takes away the button that is up, if one is.</summary>
+    public static void DestroyThis()
     {
         foreach (var button in Group.Children)
             button.Inactive().Destroy();
@@ -55,8 +56,9 @@ public static class MiniButtons
 
     private static SceneObject RotatePart() => Part("RotateBtn", "rotate", "Part_Rotate", MiniBtn.RotateBtn);
 
-    private static SceneObject Row(params SceneObject[] parts) => new SceneObject("Row", new WorldFollower())
-        .With(parts.Select((part, i) => part.At((i - (parts.Length - 1) / 2f) * Spacing, Lift)));
+    private static SceneObject Row(params SceneObject[] parts) =>
+        new SceneObject("Row", new WorldFollower { Offset = new Vector2(0, Lift) })
+            .With(parts.Select((part, i) => part.At((i - (parts.Length - 1) / 2f) * Spacing, 0)));
 
     private static SceneObject Part(
         string name, string icon, string key, Action<SceneObject> action, Color? color = null) =>

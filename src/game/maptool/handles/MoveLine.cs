@@ -5,12 +5,13 @@ public sealed class MoveLine(IndexTag tag) : Component
 {
     private const float Thickness = 0.03f;
 
+    private Vector2 Span => (tag.Owner ?? tag.m_Object).Position - tag.m_Object.Position;
+    private float m_fDistance => Span.Length();
+    private float m_fAngle => float.RadiansToDegrees(MathF.Atan2(Span.Y, Span.X));
+
     protected override void OnLateFrame()
     {
-        var start = tag.m_Object.Position;
-        var span = (tag.Owner?.Position ?? start) - start;
-        Position = start + span / 2;
-        Object.Rotation = float.RadiansToDegrees(MathF.Atan2(span.Y, span.X));
-        Get<RectRenderer>().Size = new Vector2(span.Length(), Thickness);
+        (Position, Object.Rotation) = (tag.m_Object.Position + Span / 2, m_fAngle);
+        Get<RectRenderer>().Size = new Vector2(m_fDistance, Thickness);
     }
 }

@@ -13,6 +13,11 @@ public sealed class IconDepth : Component, IClickable
     private const float SideScale = 0.6f;
     private const float ShrinkPerUnit = 0.7f;
 
+    private static MapListMgr m_MapListMgr => MapListMgr.getInstance;
+    private static Label m_MapName => Scenes[NameLabel].Get<Label>();
+    private Panel m_Panel => Get<Panel>();
+    private SceneObject m_scrollGrid => Object.Parent!;
+
     /// <summary>
     /// The scale of something that shrinks as it leaves the centre, until it is <paramref name="reach"/> away.
     /// </summary>
@@ -21,25 +26,23 @@ public sealed class IconDepth : Component, IClickable
 
     public void OnClick()
     {
-        if (Get<Panel>().Depth == CentreDepth && !MapListMgr.getInstance.HasStage)
+        if (m_Panel.Depth == CentreDepth && !m_MapListMgr.HasStage)
             ToolBtn.OpenEditor();
         else
-            Object.Parent!.Get<Centring>().CentreOn(Object);
+            m_scrollGrid.Get<Centring>().CentreOn(Object);
     }
 
     public void Select()
     {
-        var (list, label) = (MapListMgr.getInstance, Scenes[NameLabel].Get<Label>());
-        if (Object[1].TryGet<MapIcon>() is { } icon)
-            (list.m_strCurMap, list.m_strCurExtension, label.Text) =
-                (icon.m_strName, icon.m_strExtension, icon.m_strName);
-        else
-            (list.m_strCurMap, label.Text) = (MapListMgr.CreateNew, Engine.Strings[MapListMgr.CreateNew]);
+        var icon = Object[1].TryGet<MapIcon>();
+        m_MapListMgr.m_strCurMap = icon?.m_strName ?? MapListMgr.CreateNew;
+        m_MapListMgr.m_strCurExtension = icon?.m_strExtension ?? m_MapListMgr.m_strCurExtension;
+        m_MapName.Text = icon?.m_strName ?? Engine.Strings[MapListMgr.CreateNew];
     }
 
     protected override void OnLateFrame()
     {
-        var depth = Get<Panel>().Depth = CentreDepth - (int)Math.Abs(Position.X / m_fGap);
+        var depth = m_Panel.Depth = CentreDepth - (int)Math.Abs(Position.X / m_fGap);
         Object.Scaled(ScaleAt(Position.X, m_fGap));
         if (depth == CentreDepth)
             Select();

@@ -8,7 +8,7 @@ public sealed class ScrollGrid : Component
     /// <summary>
     /// Replaces the stages' icons, and shows the selection at once: the new map, if that stage is gone.
     /// </summary>
-    public void MakeFileList(IReadOnlyList<string> fileNames)
+    public void MakeFileList(IReadOnlyList<string> strAry)
     {
         var list = MapListMgr.getInstance;
         foreach (var stale in Object.Children.Skip(1).ToList())
@@ -19,7 +19,7 @@ public sealed class ScrollGrid : Component
         list.m_MapList.Clear();
 
         var selected = Object[0];
-        foreach (var fileName in fileNames)
+        foreach (var fileName in strAry)
         {
             var icon = Resources.Template(IconTemplate).Instantiate(Object);
             icon[1].Get<MapIcon>().Show(fileName);

@@ -1,8 +1,8 @@
 namespace WennasWay.Game;
 
 /// <summary>
-/// Opens a palette button's sub-palette while it is pressed, and takes over the entry released on. After a plain click
-/// the sub-palette stays open for a second one.
+/// Shows a palette button's sub-palette while it is pressed, and takes over the entry released on. It is never left
+/// open, since it lies over the rows where the ground goes.
 /// </summary>
 public sealed class MapToolUIBtn : Component, IPressable
 {
@@ -10,37 +10,22 @@ public sealed class MapToolUIBtn : Component, IPressable
     private SceneObject SubPalette => Object.Parent![2];
     private SceneObject Highlight => Object.Parent![3];
 
-    /// <summary>The entry under the pointer.</summary>
-    private UI_Obj? HoveredEntry =>
-        Engine.Gui.Hovered?.Parent is { } entry && entry.Parent == SubPalette ? entry.TryGet<UI_Obj>() : null;
-
-    public void OnPress(bool isDown) => SubPalette.Active |= isDown;
+    public void OnPress(bool isDown)
+    {
+        if (!isDown && ThisisChild())
+            TakeOver(Engine.Gui.Hovered!.Parent!.Get<UI_Obj>());
+        SubPalette.Active = isDown;
+    }
 
     protected override void OnFrame()
     {
-        if (SubPalette.Active && Engine.Gui.Hovered != Object)
-            FollowPointer();
         Highlight.Active = SubPalette.Active && ThisisChild();
+        if (Highlight.Active)
+            Highlight.Position = Engine.Gui.Hovered!.Position;
     }
 
-    protected override void OnDisable() => SubPalette.Active = false;
-
-    private bool ThisisChild()
-    {
-        if (HoveredEntry is not { } entry)
-            return false;
-        Highlight.Position = entry.Position;
-        return true;
-    }
-
-    private void FollowPointer()
-    {
-        var (isReleased, entry) = (Input.WasReleased(Engine.Gui.Button), HoveredEntry);
-        if (isReleased && entry is not null)
-            TakeOver(entry);
-        if (isReleased || (entry is null && Input.WasPressed(Engine.Gui.Button)))
-            SubPalette.Active = false;
-    }
+    /// <summary>Whether the pointer is over one of its entries.</summary>
+    private bool ThisisChild() => Engine.Gui.Hovered?.Parent?.Parent == SubPalette;
 
     private void TakeOver(UI_Obj entry)
     {

@@ -12,6 +12,7 @@ public sealed class ToolHint : Component
         var (name, hint) = (offer is null ? editor.m_CurPref : offer.m_Object) switch
         {
             _ when hovered?.TryGet<TextFloat_sprite>() is not null => (EditorTool.Text.NameKey, "Hint_TextKind"),
+            { } tool when hovered?.TryGet<MapToolUIBtn>() is not null => (tool.NameKey, "Hint_Group"),
             _ when offer is null && editor.IsLinking => ("Tool_Link", "Hint_Link"),
             { } tool => (tool.NameKey, tool.HintKey),
             null => ("Tool_Eraser", "Hint_Eraser"),

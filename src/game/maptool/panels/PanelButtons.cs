@@ -3,7 +3,9 @@ namespace WennasWay.Game;
 /// <summary>Opens or closes the editor's menu. Time goes on.</summary>
 public sealed class PauseBtn : Component, IClickable
 {
-    public void OnClick() => EditorPanel.Named(EditorPanel.Pause).IsOpen ^= true;
+    private static EditorPanel m_PauseObj => EditorPanel.Named(EditorPanel.Pause);
+
+    public void OnClick() => m_PauseObj.IsOpen ^= true;
 }
 
 /// <summary>Closes the panel that it sits in.</summary>

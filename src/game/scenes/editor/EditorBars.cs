@@ -34,7 +34,7 @@ internal static class EditorBars
         EditorArt.RoundButton("Play", "play", new PlayBtn(), Palette.Coral, Ui.IconButtonSize).At(Edge - 130, BarY));
 
     public static SceneObject KeyCap(string key, float size = 70) =>
-        Ui.Sprite("Key", "plate", Palette.Green, size).With(Ui.Label("Letter", key, Palette.Cream, size * 0.7f));
+        Ui.Sprite("KeyCap", "plate", Palette.Green, size).With(Ui.Label("Letter", key, Palette.Cream, size * 0.7f));
 
     private static SceneObject Bar(string name, float y) =>
         Ui.Sprite(name, "", Palette.Cream, GuiRoot.Width, BarHeight).With(new HitArea()).At(0, y)

@@ -4,11 +4,13 @@ namespace WennasWay.Game;
 internal static class EditorPanels
 {
     private const int Depth = 200;
-    private const int LongestName = 40;
     private const float Width = 1300;
     private const float RowWidth = 1000;
     private const float RowHeight = 150;
     private const float ListHeight = 5.5f * RowHeight;
+
+    /// <summary>More than a file system takes, so that a name is refused and never silently cut short.</summary>
+    private const int LongestName = 256;
 
     public static IEnumerable<SceneObject> Build() =>
     [
