@@ -5,6 +5,7 @@ namespace WennasWay.Platform;
 /// <summary>A machine without a window, which remembers what it was asked to show.</summary>
 public sealed class HeadlessHost : IHost
 {
+    public PlatformKind Platform { get; init; }
     public CultureInfo Language { get; init; } = CultureInfo.InvariantCulture;
     public IReadOnlyList<Resolution> Resolutions { get; init; } = [new(960, 540), new(1280, 720), new(1920, 1080)];
     public Resolution Resolution { get; private set; } = new(1280, 720);

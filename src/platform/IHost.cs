@@ -5,6 +5,8 @@ namespace WennasWay.Platform;
 /// <summary>What the engine asks of the machine that it runs on.</summary>
 public interface IHost
 {
+    PlatformKind Platform => PlatformKind.Desktop;
+
     /// <summary>The language that the player's system is set to.</summary>
     CultureInfo Language { get; }
 
@@ -27,6 +29,9 @@ public interface IHost
     /// <summary>Starts typing into an area of the view, so that an input method can open beside it; null ends it.</summary>
     void SetTextInput(Rect? area);
 }
+
+/// <summary>The kinds of system that differ in where an application keeps its files.</summary>
+public enum PlatformKind { Desktop, Android, Ios }
 
 /// <summary>A size in pixels.</summary>
 public readonly record struct Resolution(int Width, int Height);

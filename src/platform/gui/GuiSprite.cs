@@ -20,8 +20,8 @@ public sealed class GuiSprite : Widget
     /// <summary>The width of the picture's rim, which keeps its shape while the middle stretches.</summary>
     public float Border { get; set; }
 
-    public bool IsGray { get; set; }
-    public bool IsBright { get; set; }
+    public bool IsGray { get; private set; }
+    public bool IsBright { get; private set; }
 
     /// <summary>Grey wins over bright.</summary>
     public Shading Shading => IsGray ? new Shading(1, 1) : IsBright ? new Shading(0, BrightIntensity) : Shading.None;
@@ -32,6 +32,10 @@ public sealed class GuiSprite : Widget
         Size == default && Picture is { } picture ? picture.Bounds.Transform(Matrix3x2.CreateScale(1, -1)) : base.Area;
 
     private string PicturePath => SpriteName.Contains('/') ? SpriteName : $"{Sheet}#{SpriteName}";
+
+    public void GrayScale(bool gray) => IsGray = gray;
+
+    public void Bright(bool bright) => IsBright = bright;
 
     protected internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint)
     {

@@ -24,8 +24,8 @@ public interface IGameService
     void Write(SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done);
 }
 
-/// <summary>An opened saved game.</summary>
-public sealed record SavedGame(string Name);
+/// <summary>A handle on a saved game. Only an open one can be read or written.</summary>
+public sealed record SavedGame(string Name, bool IsOpen = true);
 
 /// <summary>A service's answer: a value, or else the reason why there is none.</summary>
 public readonly record struct Outcome<T>(T? Value, string? Error = null) where T : class;

@@ -9,7 +9,7 @@ public sealed class SavedProgressTests : IDisposable
 
     private readonly Launches _run = new();
 
-    public enum Trouble { NeverReady, OpenFails, ReadFails, WriteFails }
+    public enum Trouble { NeverReady, OpenFails, StaysClosed, ReadFails, WriteFails }
 
     public void Dispose() => _run.Dispose();
 
@@ -33,6 +33,17 @@ public sealed class SavedProgressTests : IDisposable
         AssertStored(Cloud, Math.Max(local, cloud), LocalPhoto, CloudPhoto);
     }
 
+    [Theory]
+    [InlineData(PlatformKind.Android, Local)]
+    [InlineData(PlatformKind.Ios, $"Documents/{Local}")]
+    public void A_phone_keeps_the_save_outside_the_data_folder(PlatformKind platform, string file)
+    {
+        using var run = new Launches { Host = new HeadlessHost { Platform = platform } };
+        run.Put(file, Record(23, LocalPhoto).ToBytes());
+        run.Launch();
+        Assert.Equal(23, run.Game.OpenedProgress);
+    }
+
     [Fact]
     public void A_clock_set_back_loses_no_photo()
     {
@@ -46,6 +57,7 @@ public sealed class SavedProgressTests : IDisposable
     [Theory]
     [InlineData(Trouble.NeverReady)]
     [InlineData(Trouble.OpenFails)]
+    [InlineData(Trouble.StaysClosed)]
     [InlineData(Trouble.ReadFails)]
     [InlineData(Trouble.WriteFails)]
     public void A_troubled_service_harms_neither_copy(Trouble trouble)
@@ -195,7 +207,8 @@ public sealed class SavedProgressTests : IDisposable
         public void Unlock(string achievement) => real.Unlock(achievement);
 
         public void OpenSavedGame(string name, Action<Outcome<SavedGame>> done) =>
-            Unless(SavedProgressTests.Trouble.OpenFails, done, () => real.OpenSavedGame(name, done));
+            Unless(SavedProgressTests.Trouble.OpenFails, done, () => real.OpenSavedGame(name, opened => done(
+                Trouble == SavedProgressTests.Trouble.StaysClosed ? new(new SavedGame(name, IsOpen: false)) : opened)));
 
         public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
             Unless(SavedProgressTests.Trouble.ReadFails, done, () => real.Read(game, done));

@@ -61,6 +61,24 @@ public sealed class AlbumTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_game_that_arrives_late_completes_the_page_that_is_open()
+    {
+        OpenAlbum();
+        _game.LoadProgress(game => Array.Fill(game.m_PhotoInfo[0].m_bPhotoGet, true));
+        _game.Wait();
+        Assert.True(Achievements.IsUnlocked(Achievement.Chapter1Photos));
+    }
+
+    [Fact]
+    public void A_stored_costume_that_does_not_exist_does_not_flood_the_log()
+    {
+        _game.Engine.Settings.Set(SettingKeys.SkinName, "astronaut");
+        _game.Relaunch();
+        _game.Wait(MoveFrames);
+        Assert.InRange(_game.Errors.Count, 0, _game.Engine.Scenes.FindAll<WornCostume>().Count());
+    }
+
+    [Fact]
     public void Escape_closes_the_achievements_and_leaves_the_album_open()
     {
         OpenAlbum();

@@ -48,7 +48,7 @@ public sealed partial class CloudMgr
     {
         var bytes = data.ToBytes();
         Log.Info($"{bytes.Length}");
-        if (m_cloudSavedGame is null)
+        if (m_cloudSavedGame is not { IsOpen: true })
             Log.Info("You must open the saved game before writing to it.");
         else if (_cloudIsMerged)
             WriteSavedGame(m_cloudSavedGame, bytes);
@@ -56,7 +56,15 @@ public sealed partial class CloudMgr
             ReadSavedGame(m_cloudSavedGame, thenSave: true);
     }
 
-    private void ReadSavedGame(SavedGame game, bool thenSave) => Service.Read(game, read =>
+    private void ReadSavedGame(SavedGame game, bool thenSave)
+    {
+        if (game.IsOpen)
+            Service.Read(game, read => MergeSavedGame(read, thenSave));
+        else
+            Log.Info("You must open the saved game before reading its data.");
+    }
+
+    private void MergeSavedGame(Outcome<byte[]> read, bool thenSave)
     {
         if (read.Value is null)
             Log.Error($"Reading saved game data failed with error: {read.Error}");
@@ -74,5 +82,5 @@ public sealed partial class CloudMgr
         var fillsEmptyCloud = isEmpty && Game.OpenedProgress != GameData.ProgressOf(1, 1);
         if (fillsEmptyCloud || (thenSave && _cloudIsMerged))
             GameData_Save();
-    });
+    }
 }

@@ -7,8 +7,17 @@ public static class FileSystem
 
     private static Files Files => Engine.Current.Files;
 
-    /// <summary>The path of a file beside the application's data folder.</summary>
-    public static string pathForDocumentsFile(string filename) => Path.Combine(Files.Root, filename);
+    /// <summary>The path of a file beside the application's data folder; on iOS, in "Documents" beside it.</summary>
+    public static string pathForDocumentsFile(string filename)
+    {
+        var beside = Path.GetDirectoryName(Files.DataFolder)!;
+        if (Engine.Current.Host.Platform != PlatformKind.Ios)
+            return Path.Combine(beside, filename);
+
+        var path = Path.Combine(beside, "Documents", filename);
+        Engine.Current.Log.Info(path);
+        return path;
+    }
 
     /// <summary>False when the write failed; the old file is then as it was.</summary>
     public static bool WriteGameDataFromFile(GameData myGamedata, string filename)

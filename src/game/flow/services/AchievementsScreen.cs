@@ -41,7 +41,7 @@ public sealed class AchievementsScreen : Component
         var id = Achievements.IdOf(achievement);
         var badge =
             Ui.Sprite("Badge", $"Sprites/Menu/Achievements#{id}", Color.White.WithAlpha(isWon ? 1 : 0.5f), BadgeSize);
-        badge.Get<GuiSprite>().IsGray = !isWon;
+        badge.Get<GuiSprite>().GrayScale(!isWon);
         return new SceneObject(id).At(column * ColumnWidth, -row * RowHeight).With(
             badge,
             Ui.Localized("Name", id, isWon ? Palette.Coral : Palette.Ink, Ui.SmallSize, TextWidth, pivot: Pivots.Left)

@@ -31,10 +31,17 @@ public sealed partial class ExternalFunctions : Singleton<ExternalFunctions>
 
     public void LogEvent(IEnumerable<int> keys) => keys.ToList().ForEach(LogEvent);
 
-    public void OpenStarRate(RatingTexts texts)
+    /// <summary>Opens the store's rating dialog, if the store allows that just now.</summary>
+    public void OpenStarRate(
+        string title, string message, string lowRatingMessage, string highRatingMessage, string postponeButtonText,
+        string refuseButtonText, string rateButtonText, string cancelButtonText, string feedbackButtonText)
     {
-        if (Services.Rating.CanRequest)
-            Services.Rating.Request(texts);
+        if (!Services.Rating.CanRequest)
+            return;
+
+        Services.Rating.Request(new RatingTexts(
+            title, message, lowRatingMessage, highRatingMessage, postponeButtonText,
+            refuseButtonText, rateButtonText, cancelButtonText, feedbackButtonText));
     }
 
     public void DebugLog(string log)

@@ -9,37 +9,27 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
 
     private const int RandomVariants = 3;
 
-    private static readonly (string Name, string Folder, Choice Choice)[] GroupTable =
-    [
-        (Sfx.WennaJump, "WennaJump", Choice.Random),
-        (Sfx.FatherJump, "FatherJump", Choice.First),
-        (Sfx.LandRock, "Land/Rock", Choice.Random),
-        (Sfx.LandGrass, "Land/Grass", Choice.Random),
-        (Sfx.LandMud, "Land/Mud", Choice.Random),
-        (Sfx.Bundle, "SoundBundle", Choice.Given),
-        (Sfx.SpikeMetal, "Spike/Metal", Choice.Random),
-        (Sfx.SpikeWood, "Spike/Wood", Choice.Random),
-        (Sfx.DoorWood, "Door/Wood", Choice.Given),
-        (Sfx.DoorGrass, "Door/Grass", Choice.Given),
-        (Sfx.DoorStone, "Door/Stone", Choice.Given),
-        (Sfx.Portal, "Portal", Choice.Given),
-        (Sfx.FastForward, "FastForward", Choice.Given),
-        (Sfx.UiBundle, "UISoundBundle", Choice.Given),
-        (Sfx.Interaction, "Interactions", Choice.Given),
-        (Sfx.Wingflap, "Wingfrap", Choice.Given),
-        (Sfx.Transport, "Trans", Choice.Given),
-    ];
-
     private readonly Dictionary<string, (IReadOnlyList<AudioClip> Clips, Choice Choice)> _groups = [];
 
     private enum Choice { Given, First, Random }
 
-    public IReadOnlyList<AudioClip> m_sound_door_wood => Clips(Sfx.DoorWood);
-    public IReadOnlyList<AudioClip> m_sound_door_grass => Clips(Sfx.DoorGrass);
-    public IReadOnlyList<AudioClip> m_sound_door_stone => Clips(Sfx.DoorStone);
-    public IReadOnlyList<AudioClip> m_sound_fastforward => Clips(Sfx.FastForward);
-    public IReadOnlyList<AudioClip> m_sound_Interactions => Clips(Sfx.Interaction);
-    public IReadOnlyList<AudioClip> m_sound_Transport => Clips(Sfx.Transport);
+    public IReadOnlyList<AudioClip> m_sound_jump_wenna { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_jump_father { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_land_Rock { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_land_Grass { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_land_Mud { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_bundle { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_spike_metal { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_spike_wood { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_door_wood { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_door_grass { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_door_stone { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_portal { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_fastforward { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_UIbundle { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_Interactions { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_Wingfraps { get; private set; } = [];
+    public IReadOnlyList<AudioClip> m_sound_Transport { get; private set; } = [];
 
     /// <summary>The source on the scene's object of that name, if there is one.</summary>
     public static AudioSource? SceneSource(string objectName) => Scenes.Find(objectName)?.TryGet<AudioSource>();
@@ -48,8 +38,23 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
 
     public void AudioPoolSetting()
     {
-        foreach (var (name, folder, choice) in GroupTable)
-            _groups[name] = (Resources.Clips($"Sounds/{folder}"), choice);
+        m_sound_jump_wenna = LoadGroup(Sfx.WennaJump, "Sounds/WennaJump", Choice.Random);
+        m_sound_jump_father = LoadGroup(Sfx.FatherJump, "Sounds/FatherJump", Choice.First);
+        m_sound_land_Rock = LoadGroup(Sfx.LandRock, "Sounds/Land/Rock", Choice.Random);
+        m_sound_land_Grass = LoadGroup(Sfx.LandGrass, "Sounds/Land/Grass", Choice.Random);
+        m_sound_land_Mud = LoadGroup(Sfx.LandMud, "Sounds/Land/Mud", Choice.Random);
+        m_sound_bundle = LoadGroup(Sfx.Bundle, "Sounds/SoundBundle");
+        m_sound_spike_metal = LoadGroup(Sfx.SpikeMetal, "Sounds/Spike/Metal", Choice.Random);
+        m_sound_spike_wood = LoadGroup(Sfx.SpikeWood, "Sounds/Spike/Wood", Choice.Random);
+        m_sound_door_wood = LoadGroup(Sfx.DoorWood, "Sounds/Door/Wood");
+        m_sound_door_grass = LoadGroup(Sfx.DoorGrass, "Sounds/Door/Grass");
+        m_sound_door_stone = LoadGroup(Sfx.DoorStone, "Sounds/Door/Stone");
+        m_sound_portal = LoadGroup(Sfx.Portal, "Sounds/Portal");
+        m_sound_fastforward = LoadGroup(Sfx.FastForward, "Sounds/FastForward");
+        m_sound_UIbundle = LoadGroup(Sfx.UiBundle, "Sounds/UISoundBundle");
+        m_sound_Interactions = LoadGroup(Sfx.Interaction, "Sounds/Interactions");
+        m_sound_Wingfraps = LoadGroup(Sfx.Wingflap, "Sounds/Wingfrap");
+        m_sound_Transport = LoadGroup(Sfx.Transport, "Sounds/Trans");
     }
 
     /// <summary>
@@ -76,4 +81,10 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
     }
 
     protected override void OnRegistered() => Object.SurvivesSceneLoads = true;
+
+    private IReadOnlyList<AudioClip> LoadGroup(string name, string folder, Choice choice = Choice.Given)
+    {
+        _groups[name] = (Resources.Clips(folder), choice);
+        return Clips(name);
+    }
 }

@@ -39,7 +39,14 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
 
     public int NeedPhotoCount() => Collected.Count(collected => !collected);
 
-    public void OnProgressLoaded() => PhotoCheck();
+    /// <summary>A saved game that arrives late may complete a page that has been looked at already.</summary>
+    public void OnProgressLoaded()
+    {
+        checkOnce = false;
+        PhotoCheck();
+        CheckIfRecorded();
+        WornMark.Enabled = m_bAllCollected && Game.m_strCurSkin == m_strSkinName;
+    }
 
     public void PhotoCheck()
     {
@@ -72,7 +79,7 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
         }
         m_bAllCollected = Get<PressScale>().Enabled = true;
         foreach (var (photo, _) in Slots)
-            photo.IsGray = false;
+            photo.GrayScale(false);
         NeedLabel!.Enabled = false;
         Run(PhotoFrameActive());
 
@@ -102,9 +109,7 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
     protected override void OnStart()
     {
         m_bAllCollected = Get<PressScale>().Enabled = m_bCostumePage;
-        PhotoCheck();
-        CheckIfRecorded();
-        WornMark.Enabled = m_bAllCollected && Game.m_strCurSkin == m_strSkinName;
+        OnProgressLoaded();
     }
 
     protected override void OnFrame()
@@ -121,7 +126,8 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
         if (m_bAllCollected)
             return;
         var (photo, piece) = Slots[iStg - 1];
-        photo.Enabled = photo.IsGray = bGet;
+        photo.Enabled = bGet;
+        photo.GrayScale(bGet);
         piece.SpriteName = bGet ? "piece_00" : "piece_empty";
         if (bGet)
             ChptButton.Of(iPhotoIdx + 1).Stages[iStg - 1].PhotoMark.Color = Palette.PhotoRed;

@@ -49,9 +49,9 @@ public sealed partial class MainScene : Singleton<MainScene>
 
         Log.Info("Attempt Rate Popup");
         var text = Engine.Strings;
-        Vokani.ExternalFunctions.Instance?.OpenStarRate(new RatingTexts(
+        Vokani.ExternalFunctions.Instance?.OpenStarRate(
             text["LikeThis"], text["RateUs"], text["LowRateMsg"], text["HighRateMsg"],
-            text["Later"], text["No"], text["Rate"], text["Cancel"], text["FeedbackBtn"]));
+            text["Later"], text["No"], text["Rate"], text["Cancel"], text["FeedbackBtn"]);
         Engine.Settings.Set(SettingKeys.RateMainCounter, 0);
     }
 

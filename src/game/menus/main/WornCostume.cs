@@ -3,9 +3,12 @@ namespace WennasWay.Game;
 /// <summary>Dresses its object's skeleton in the costume that is being worn.</summary>
 public sealed class WornCostume : MenuComponent
 {
+    // The skeleton refuses a costume that it lacks, and says so every time that it is asked.
+    private string? _asked;
+
     protected override void OnFrame()
     {
-        if (Get<Skeleton>() is var skeleton && skeleton.Skin != Game.m_strCurSkin)
-            skeleton.Skin = Game.m_strCurSkin;
+        if (_asked != Game.m_strCurSkin)
+            Get<Skeleton>().Skin = _asked = Game.m_strCurSkin;
     }
 }
