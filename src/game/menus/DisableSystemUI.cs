@@ -8,16 +8,18 @@ public sealed class DisableSystemUI
     public const int SYSTEM_UI_FLAG_LAYOUT_STABLE = 256;
     public const int SYSTEM_UI_FLAG_LAYOUT_HIDE_NAVIGATION = 512;
     public const int SYSTEM_UI_FLAG_LAYOUT_FULLSCREEN = 1024;
+    public const int SYSTEM_UI_FLAG_IMMERSIVE = 2048;
     public const int SYSTEM_UI_FLAG_IMMERSIVE_STICKY = 4096;
 
     private IAndroidView? viewInstance;
 
     public void DisableNavUI()
     {
-        if (Engine.Current.Host.AndroidActivity is not { } activity)
+        if (Engine.Current.Host.AndroidActivity is not { } activityInstance)
             return;
-        viewInstance = activity.Window.DecorView;
-        activity.RunOnUiThread(Run);
+        var windowInstance = activityInstance.Window;
+        viewInstance = windowInstance.DecorView;
+        activityInstance.RunOnUiThread(Run);
     }
 
     public void Run() => viewInstance?.SetSystemUiVisibility(

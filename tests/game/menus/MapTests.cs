@@ -23,6 +23,18 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_second_tap_during_the_fade_to_a_stage_changes_nothing()
+    {
+        _game.LoadProgress(game => game.m_iOpenedStage = 2);
+        _game.ToWorldMap().Open("Chapters/1-", STAGE);
+        _game.Click("1-/Stages/02");
+        _game.Run(seconds: 0.8);
+        _game.Click("1-/Stages/01");
+        Assert.Equal(1, _game[MenuNames.FadePanel].Get<Panel>().Alpha);
+        _game.ReachLoading(chapter: 1, stage: 2);
+    }
+
+    [Fact]
     public void She_wears_her_costume_in_a_stage_and_leaving_it_returns_to_its_chapters_map()
     {
         _game.LoadProgress(game => game.m_iOpenedStage = 2);

@@ -1,3 +1,4 @@
+using WennasWay.Tools.Stages;
 using static WennasWay.Game.MainUIStatus;
 using static WennasWay.Tests.Game.MenuPlay;
 
@@ -13,7 +14,7 @@ public sealed class PcEditionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_first_launch_reaches_the_first_stage_and_leaves_it_again_by_keys_alone()
+    public void The_map_cursor_enters_and_leaves_chapters_and_reaches_the_first_stage()
     {
         _game.ToWorldMap().Press(Key.Right);
         _game.Tap(Key.Return);
@@ -27,12 +28,6 @@ public sealed class PcEditionTests : IDisposable
         _game.Reach(STAGE);
         _game.Tap(Key.Return);
         _game.ReachStage(chapter: 1, stage: 1);
-
-        _game.StartAndPause();
-        _game.Press(Key.Down, times: 3);
-        _game.Tap(Key.Return);
-        _game.ReturnToStageMap();
-        Assert.Empty(_game.Errors);
     }
 
     [Fact]
@@ -63,6 +58,52 @@ public sealed class PcEditionTests : IDisposable
             Assert.True(_game[AudioMgr.MusicObject].Get<AudioSource>().IsMusic);
             Assert.Empty(_game.Errors);
         }
+    }
+
+    [Fact]
+    public void On_a_very_wide_display_the_back_button_stays_in_view_when_the_options_are_applied()
+    {
+        var host = new HeadlessHost { Resolutions = [new(1280, 720), new(3440, 1440)] };
+        using var game = new GameDriver(options => options with { Host = host }, pcEdition: true);
+        game.ToWorldMap().Open(MenuNames.OptionButton, OPTION);
+        game.Click("Resolution/Choice/Next");
+        game.Click(Cursor_Option.ApplyButton);
+        Assert.Equal(3440, host.Resolution.Width);
+        game.Open(MenuNames.BackButton, WORLD);
+    }
+
+    [Fact]
+    public void The_first_stage_with_its_lessons_and_every_screen_after_it_need_no_pointer()
+    {
+        _game.ToWorldMap().Tap(Key.Return);
+        _game.Reach(STAGE);
+        _game.Tap(Key.Return);
+        _game.ReachStage(chapter: 1, stage: 1);
+        var route = File.ReadLines(new StageId(1, 1).RouteFile)
+            .Where(line => !line.StartsWith("stage") && !line.StartsWith("point"));
+        _game.Play(string.Join('\n', route).Replace("Pointer", "Space"));
+        _game.Play("until stage == 2\nuntil startPanel == 0.8");
+        _game.StartAndPause();
+        _game.Press(Key.Down, times: 3);
+        _game.Tap(Key.Return);
+        _game.ReturnToStageMap();
+
+        (Key? Held, Key Tapped, MainUIStatus Screen)[] tour =
+        [
+            (null, Key.Escape, WORLD), (Key.Left, Key.Return, PHOTO), (Key.Left, Key.Return, PHOTO),
+            (Key.Up, Key.Escape, PHOTO), (null, Key.Escape, WORLD), (Key.Right, Key.Return, OPTION),
+            (Key.Down, Key.Return, CREDIT), (null, Key.Escape, OPTION), (null, Key.Escape, WORLD),
+            (null, Key.Escape, MAIN), (null, Key.Escape, REALLY_QUIT),
+        ];
+        foreach (var (held, tapped, screen) in tour)
+        {
+            _game.Run(seconds: 1.5, held is { } key ? [key] : []);
+            _game.Tap(tapped);
+            _game.Reach(screen);
+        }
+        _game.Tap(Key.Return);
+        Assert.Equal(("stargazer", true), (Manager.m_strCurSkin, _game.Engine.HasQuit));
+        Assert.Empty(_game.Errors);
     }
 
     [Fact]

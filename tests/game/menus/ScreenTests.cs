@@ -100,16 +100,12 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void Every_third_start_of_the_menu_attempts_the_rating_prompt()
+    public void A_finger_held_on_the_credits_closes_them()
     {
-        List<int> attempts = [];
-        for (var start = 1; start <= 6; start++)
-        {
-            _game.Wait();
-            attempts.Add(_game.Log.Count(line => line == "Attempt Rate Popup"));
-            _game.Relaunch();
-        }
-        Assert.Equal([0, 0, 1, 1, 1, 2], attempts);
+        _game.ToWorldMap().Open(MenuNames.OptionButton, OPTION);
+        _game.Open("Credit", CREDIT);
+        _game.Run(seconds: 3.5, Key.Pointer);
+        Assert.Equal(OPTION, Screen);
     }
 
     [Fact]

@@ -10,10 +10,12 @@ public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
     private const float LeftEnd = 3600;
 
     private SpringMover springPanel => field ??= Scenes[MenuNames.PhotoList].Get<SpringMover>();
+    private HitArea boxCol => Get<HitArea>();
+    private GuiSprite uiSprite => Get<GuiSprite>();
 
     public void OnClick()
     {
-        if (!Object[0].Active || Status != MainUIStatus.PHOTO)
+        if (!uiSprite.Enabled || Status != MainUIStatus.PHOTO)
             return;
         Sfx.Play(UI_SOUND_LIST.BUTTON_ENTER);
         springPanel.GlideTo(new Vector2(springPanel.Target.X + (bRight ? -PageSpacing : PageSpacing), 0));
@@ -21,7 +23,7 @@ public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
     }
 
     public void CheckPhotoEnd(float fNextTarget) =>
-        Object[0].Active = Get<GuiSprite>().Enabled = Get<HitArea>().Enabled =
+        Object[0].Active = uiSprite.Enabled = boxCol.Enabled =
             Math.Abs(fNextTarget - (bRight ? RightEnd : LeftEnd)) >= PageSpacing / 2;
 
     protected override void OnFrame() => CheckPhotoEnd(springPanel.Target.X);

@@ -7,11 +7,14 @@ public sealed class NavigationUI : Component
 
     public int m_iCurPhoto { get; private set; }
 
+    private int m_iChildCount => Object.Children.Count;
+    private Slider m_ScrollBar => Get<Slider>();
+    private GuiSprite[] m_NavigatorSprite => field ??= [.. Object.Children.Select(dot => dot.Get<GuiSprite>())];
+
     protected override void OnFrame()
     {
-        var pages = Object.Children.Count;
-        m_iCurPhoto = Math.Min((int)(Get<Slider>().Value * pages), pages - 1);
-        for (var i = 0; i < pages; i++)
-            Object[i].Get<GuiSprite>().Color = i == m_iCurPhoto ? Current : Color.White;
+        m_iCurPhoto = Math.Min((int)(m_ScrollBar.Value * m_iChildCount), m_iChildCount - 1);
+        for (var i = 0; i < m_iChildCount; i++)
+            m_NavigatorSprite[i].Color = i == m_iCurPhoto ? Current : Color.White;
     }
 }

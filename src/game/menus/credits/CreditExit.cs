@@ -12,6 +12,8 @@ public sealed class CreditExit : Component, IClickable
 
     public bool m_bBtnActivated { get; private set; }
 
+    private Panel m_panel => Get<Panel>();
+
     public void OnClick() => Exit();
 
     public void Exit()
@@ -24,7 +26,7 @@ public sealed class CreditExit : Component, IClickable
     protected override void OnFrame()
     {
         if (!m_bBtnActivated)
-            m_bBtnActivated = Get<Panel>().Alpha == 1;
+            m_bBtnActivated = m_panel.Alpha == 1;
         else if (Input.WasReleased(Key.Escape))
             Exit();
     }

@@ -9,8 +9,12 @@ public sealed class MainFade : Component
 
     public bool m_bDontFade { get; private set; }
 
+    /// <summary>The menu is fading out for good.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void FadeOn()
     {
+        IsLeaving = true;
         StopRoutines();
         Get<AlphaTween>().Duration = FadeOnSeconds;
         Fade(toBlack: true);

@@ -33,17 +33,22 @@ public sealed partial class MainScene
             yield return Wait.Seconds(fWorldToStageDelay);
         }
         m_ChptPanel.Broadcast<ChptButton>(button => button.MoveOrder(bToStage));
-        yield return Wait.Seconds(fWorldToStageDelay);
-
+        yield return bToStage ? Wait.For(FirstBranchwithDelay(fWorldToStageDelay)) : Wait.Seconds(fWorldToStageDelay);
         if (bToStage)
         {
             ShowLogo(false);
-            chapter.ShowStages(true);
             yield return Wait.Seconds(fWorldToStageDelay + MapLayout.ZoomDelay);
             Carousel.Centred = chapter.Object;
             Scroll.Get<ScrollView>().Enabled = true;
         }
         Status = bToStage ? MainUIStatus.STAGE : MainUIStatus.WORLD;
+    }
+
+    /// <summary>Grows the stages of the chapter that the stage map opens on.</summary>
+    private static IEnumerable<Wait> FirstBranchwithDelay(float fDelay)
+    {
+        yield return Wait.Seconds(fDelay);
+        ChptButton.Of(gameMgr.m_iCurChpt).ShowStages(true);
     }
 
     private static void MoveRoad(bool toStage, int chapter)

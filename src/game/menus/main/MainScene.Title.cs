@@ -83,16 +83,22 @@ public sealed partial class MainScene
     private static IEnumerable<Wait> MainUI()
     {
         while (Status == MainUIStatus.MAIN)
-        {
-            var tapped = Input.WasReleased(Key.Return) || Input.WasReleased(Key.Pointer);
-            yield return Wait.Frame;
-            if (tapped && Status == MainUIStatus.MAIN)
-                LeaveTitle();
-        }
+            yield return Wait.For(TabCheck());
     }
 
-    private static void LeaveTitle()
+    /// <summary>Leaves the title screen a frame after a tap, unless the quit prompt has come between.</summary>
+    private static IEnumerable<Wait> TabCheck()
     {
+        var tapped = false;
+        while (!tapped && Status == MainUIStatus.MAIN)
+        {
+            tapped = Input.WasReleased(Key.Return) || Input.WasReleased(Key.Pointer);
+            yield return Wait.Frame;
+        }
+
+        if (Status != MainUIStatus.MAIN)
+            yield break;
+
         m_CharacterPanel.Get<AlphaTween>().Duration = CharactersLeaveSeconds;
         PlayTitleExit(true);
         m_CharacterSymbolPanel.Get<AlphaTween>().Finished += MainToWorld;

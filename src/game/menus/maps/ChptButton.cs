@@ -14,6 +14,8 @@ public sealed class ChptButton(int chapter) : MenuComponent, IClickable
     /// <summary>Fades in what the chapter's stage map has besides its stages.</summary>
     public required AlphaTween Decoration { get; init; }
 
+    private PositionTween m_tweenPos => Get<PositionTween>();
+
     public static ChptButton Of(int chapter) => Scenes[MenuNames.Chapters][chapter - 1].Get<ChptButton>();
 
     public void OnClick()
@@ -28,12 +30,11 @@ public sealed class ChptButton(int chapter) : MenuComponent, IClickable
     /// <summary>Moves to its place on the current chapter's stage map, or back to the world map.</summary>
     public void MoveOrder(bool bMsg)
     {
-        var move = Get<PositionTween>();
         if (bMsg)
-            move.To = new Vector2(MapLayout.ZoomedX(chapter, Game.m_iCurChpt), 0);
-        move.Delay = bMsg ? MapLayout.ZoomDelay : 0;
-        move.Play(bMsg);
-        NamePlate.Delay = MapLayout.ZoomDelay - move.Delay;
+            m_tweenPos.To = new Vector2(MapLayout.ZoomedX(chapter, Game.m_iCurChpt), 0);
+        m_tweenPos.Delay = bMsg ? MapLayout.ZoomDelay : 0;
+        m_tweenPos.Play(bMsg);
+        NamePlate.Delay = MapLayout.ZoomDelay - m_tweenPos.Delay;
         NamePlate.Play(bMsg);
     }
 

@@ -20,8 +20,13 @@ public sealed class StageButton(int chapter, int stage) : MenuComponent, IClicka
 
     public bool IsOpen => Get<GuiSprite>().SpriteName == OpenSprite;
 
+    private static MainFade Fade => Scenes[MenuNames.FadePanel].Get<MainFade>();
+
     public void OnClick()
     {
+        if (Fade.IsLeaving)
+            return;
+
         Sfx.Play(IsOpen ? UI_SOUND_LIST.BUTTON_ENTER : UI_SOUND_LIST.BUTTON_ERROR);
         if (IsOpen)
             Run(Delay());
@@ -43,7 +48,7 @@ public sealed class StageButton(int chapter, int stage) : MenuComponent, IClicka
 
     private IEnumerable<Wait> Delay()
     {
-        Scenes[MenuNames.FadePanel].Get<MainFade>().FadeOn();
+        Fade.FadeOn();
         yield return Wait.Seconds(FadeOutSeconds);
         LoadStage(chapter, stage);
     }

@@ -15,11 +15,11 @@ public sealed class PcSettings : Component
     {
         Scenes.Loaded += ApplyVolumes;
         var (settings, host) = (Engine.Settings, Engine.Host);
-        if (!settings.Has(SettingKeys.Resolution))
+        if (!settings.Has(SettingKeys.Resolution) && !settings.Has(SettingKeys.FullScreen))
             return;
 
         // The display may have changed since the resolution was chosen.
-        var index = settings.GetInt(SettingKeys.Resolution);
+        var index = settings.Has(SettingKeys.Resolution) ? settings.GetInt(SettingKeys.Resolution) : -1;
         var resolution = index >= 0 && index < host.Resolutions.Count ? host.Resolutions[index] : host.Resolution;
         host.SetScreen(resolution, settings.GetInt(SettingKeys.FullScreen) == 1);
     }

@@ -11,8 +11,6 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
     public const string ApplyButton = "Apply";
 
     private const float VolumeStep = 0.1f;
-    private const float ReferenceHeight = 760;
-    private const float ReferenceWidth = 1280;
 
     private static readonly string[] RowNames =
         ["Sound", "Music", "Resolution", "WindowMode", "Lang", "Control", "Credit"];
@@ -60,16 +58,12 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
     public void ConfirmChange()
     {
         option.Accept();
-        var resolution = Engine.Host.Resolutions[option.m_iCurResolutionIdx];
-        Engine.Host.SetScreen(resolution, option.m_bCurFullScreen);
+        Engine.Host.SetScreen(Engine.Host.Resolutions[option.m_iCurResolutionIdx], option.m_bCurFullScreen);
         Strings.Language = Language.All[option.m_iCurLang].Name;
         Settings.Set(SettingKeys.Lang, option.m_iCurLang);
         Settings.Set(SettingKeys.FullScreen, option.m_bCurFullScreen ? 1 : 0);
         Settings.Set(SettingKeys.Resolution, option.m_iCurResolutionIdx);
 
-        // The view stays 16:9 on any screen, so a greater size would only bare the scenery's edges.
-        Engine.Gui.Root!.Camera.Size =
-            Math.Min(1, resolution.Height / ReferenceHeight * (ReferenceWidth / resolution.Width));
         ShowValues();
         SetFont_Cursor(option.m_iCurLang, true);
     }

@@ -64,10 +64,14 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
     protected override void Select()
     {
         if (_isOnStageMap)
-            ChptButton.Of(Game.m_iCurChpt).Stages[(int)StageSlot].OnClick();
+            Select_STAGECursor();
         else
-            (CornerButton()?.Get<IClickable>() ?? ChptButton.Of((int)WorldSlot)).OnClick();
+            Select_WORLDCursor();
     }
+
+    private void Select_WORLDCursor() => (CornerButton()?.Get<IClickable>() ?? ChptButton.Of((int)WorldSlot)).OnClick();
+
+    private void Select_STAGECursor() => ChptButton.Of(Game.m_iCurChpt).Stages[(int)StageSlot].OnClick();
 
     private SceneObject? CornerButton() => WorldSlot switch
     {

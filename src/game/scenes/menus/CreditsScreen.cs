@@ -23,7 +23,12 @@ internal static class CreditsScreen
     {
         var backdrop = Ui.Sprite("Backdrop", "", Palette.Night, 2 * GuiRoot.Width, 20 * GuiRoot.Height);
         backdrop.Get<GuiSprite>().Depth = -1;
-        return Roll(depth: 1).With(backdrop);
+        var roll = Roll(depth: 1).With(backdrop);
+
+        // A finger holds the roll wherever it comes down, also before the first line has risen into view.
+        var hold = roll.Get<HitArea>();
+        (hold.Size, hold.Pivot) = (backdrop.Get<GuiSprite>().Size, Pivots.Centre);
+        return roll;
     }
 
     public static SceneObject InFinale() => Roll(FinaleDepth);
