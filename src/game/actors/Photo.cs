@@ -18,6 +18,9 @@ public sealed class Photo : Pickup
         GameMgr.getInstance.NotiAlbum(true);
         if (Engine.Settings.Increment(SettingKeys.GetPhotoCount) == 0)
             Achievements.Unlock(Achievement.FirstPhoto);
+
+        // The album shows it from now on, even if the player leaves before the stage's end.
+        CloudMgr.getInstance.GameData_Save();
     }
 
     protected override void OnEnable()

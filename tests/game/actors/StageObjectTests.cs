@@ -106,6 +106,9 @@ public class StageObjectTests
         game.Start().Await(FATHER_WAIT);
         Assert.True(album[2]);
         Assert.Empty(game.All<Photo>());
+
+        game.Driver.Relaunch();
+        Assert.True(game.Manager.m_PhotoInfo[1].m_bPhotoGet[2]);
     }
 
     [Fact]
