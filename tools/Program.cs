@@ -12,5 +12,6 @@ var tools = new RootCommand("Tools for the developers of Wenna's Way.")
     CheckVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    WanderVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -13,7 +13,7 @@ public static class Fields
         ["frame"] = game => game.Engine.Time.Frame,
         ["scene"] = game => game.Scene,
         ["opened"] = _ => GameMgr.instance?.OpenedProgress,
-        ["photos"] = _ => GameMgr.instance?.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.Count(isCollected => isCollected)),
+        ["photos"] = _ => Photos(),
         ["achievements"] = _ => Achievements.UnlockedCount,
         ["menu"] = game => game.Scene == SceneNames.Main ? GameMgr.instance?.m_uiStatus : null,
         ["chapter"] = _ => GameMgr.instance?.m_iCurChpt,
@@ -36,6 +36,9 @@ public static class Fields
 
     public static Func<GameDriver, object?> Named(string name) =>
         All.GetValueOrDefault(name) ?? throw new FormatException($"The fields are {string.Join(", ", All.Keys)}.");
+
+    public static int Photos() =>
+        GameMgr.getInstance.m_PhotoInfo.Sum(chapter => chapter.m_bPhotoGet.Count(isCollected => isCollected));
 
     /// <summary>Every field, as one line of flat JSON.</summary>
     public static string Describe(GameDriver game)

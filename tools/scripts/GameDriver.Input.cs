@@ -2,8 +2,14 @@ namespace WennasWay.Tools;
 
 public sealed partial class GameDriver
 {
+    public event Action<InputEvent>? Posted;
+
     /// <summary>Queues an event for the next frame.</summary>
-    public void Post(InputEvent inputEvent) => Engine.Input.Post(inputEvent);
+    public void Post(InputEvent inputEvent)
+    {
+        Engine.Input.Post(inputEvent);
+        Posted?.Invoke(inputEvent);
+    }
 
     public void Down(Key key) => Post(new InputEvent.KeyChanged(key, IsDown: true));
 
@@ -58,6 +64,14 @@ public sealed partial class GameDriver
         return matches.Find(obj => $"/{obj.Path}".EndsWith($"/{path}", StringComparison.Ordinal))
             ?? matches.FirstOrDefault();
     }
+
+    /// <summary>Everything that the pointer could press just now, each with its centre in the view.</summary>
+    public IEnumerable<(SceneObject Object, Vector2 Place)> Buttons() =>
+        from obj in Engine.Gui.Root?.Object.SelfAndDescendants() ?? []
+        where obj.IsActive && obj.TryGet<HitArea>() is not null
+        let place = CentreInView(obj)
+        where Engine.Gui.HitTest(place) == obj
+        select (obj, place);
 
     private Vector2 CentreInView(SceneObject obj) => obj.TryGetAbove<GuiRoot>() is { } gui
         ? gui.Camera.ToView(obj.ToWorld((obj.TryGet<HitArea>() ?? obj.TryGet<Element>())?.Area.Centre ?? default))

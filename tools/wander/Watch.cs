@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace WennasWay.Tools.Wander;
+
+/// <summary>Looks at the game after every frame: counts where it is, draws it now and then, and fails on any harm.</summary>
+internal sealed class Watch(GameDriver game)
+{
+    private const int FramesBetweenDrawings = 17;
+
+    private readonly DrawList _drawing = new();
+    private (int Opened, int Photos, int Achievements) _best;
+    private int _errorsSeen;
+
+    /// <summary>How many frames have been played, over all launches.</summary>
+    public int Frames { get; private set; }
+
+    public Dictionary<Situation, int> Coverage { get; } = [];
+
+    public void AfterFrame()
+    {
+        CollectionsMarshal.GetValueRefOrAddDefault(Coverage, Situation.Of(game), out _)++;
+        if (++Frames % FramesBetweenDrawings == 0)
+            game.Engine.Draw(_drawing);
+
+        for (; _errorsSeen < game.Errors.Count; _errorsSeen++)
+        {
+            if (!IsExpected(game.Errors[_errorsSeen]))
+                throw new UnmetConditionException($"The game logged an error: {game.Errors[_errorsSeen]}");
+        }
+        if (!float.IsFinite(game.Engine.Drawing.MainCamera?.Position.Length() ?? 0))
+            throw new UnmetConditionException("The camera is nowhere.");
+        CheckProgress();
+    }
+
+    /// <summary>A map may be saved with a portal that has no partner yet, which the encoder notes.</summary>
+    private static bool IsExpected(string error) => error == "Idx error"
+        && MapToolMgr.getInstance.m_listObjects.Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null });
+
+    private void CheckProgress()
+    {
+        var now = (Opened: GameMgr.getInstance.OpenedProgress, Photos: Fields.Photos(), Achievements: Achievements.UnlockedCount);
+        if (now.Opened < _best.Opened || now.Photos < _best.Photos || now.Achievements < _best.Achievements)
+            throw new UnmetConditionException($"Stage, photos and achievements fell from {_best} to {now}.");
+        _best = now;
+    }
+}
