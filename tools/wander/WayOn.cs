@@ -96,7 +96,9 @@ internal sealed class WayOn(GameDriver game)
 
     private void GoBack()
     {
-        if (IsInStage)
+        if (IsInStage && CurrentStage.IsUserStage && Phase == WENNA_WAIT)
+            game.Tap(Key.Escape);
+        else if (IsInStage)
             ChooseFromPauseMenu<InGameExit>();
         else if (MapToolMgr.instance is { m_bNowPlaying: true })
             TryClick<PlayBtn>();

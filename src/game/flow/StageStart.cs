@@ -11,6 +11,15 @@ public sealed class StageStart : Component
     {
         if (Input.WasPressed(Key.Space) || Input.WasReleased(Key.Pointer))
             KeyPress();
+        else if (Input.WasReleased(Key.Escape))
+            LeaveUserStage();
+    }
+
+    // A user stage may end her run before the dim has lifted, every time, and then the pause menu never opens.
+    private void LeaveUserStage()
+    {
+        if (panel.Alpha == UIManager.Shown && CurrentStage.IsUserStage && CurrentStage.Phase == PLAYER_STATUS.WENNA_WAIT)
+            UIManager.getInstance.ExitTo(SceneNames.Main);
     }
 
     private void KeyPress()

@@ -117,6 +117,24 @@ public sealed class UserStageTests : IDisposable
         Assert.Equal((WENNA_WAIT, 1), (CurrentStage.Phase, music.Pitch));
     }
 
+    [Fact]
+    public void A_stage_in_which_she_falls_too_soon_for_the_pause_menu_can_be_left_from_the_start_hint()
+    {
+        Open(ActMap.Parse("""
+            ......F......G.
+            W....##########
+            """));
+        _game.Play("""
+            her 1
+            until restarts == 1
+            until startPanel == 0.8
+            tap Escape
+            tap Space
+            expect phase == WENNA_WAIT
+            until scene == Main
+            """);
+    }
+
     private void Write(byte[] content) => _game.Engine.Files.Replace(UserStages.PathOf(FileName), content);
 
     private void Open(Stage record)

@@ -145,11 +145,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         Run(CurrentStage.IsFinale ? Credit(seconds + 0.5f) : LoadMain(LoadSceneName, Wait.RealSeconds(seconds + 0.5f)));
     }
 
-    /// <summary>Leaves the stage from the pause menu.</summary>
+    /// <summary>Leaves the stage from the pause menu, or from the start hint.</summary>
     public void ExitTo(string scene)
     {
         Fade(m_UIFadeAlpha, Cover, Curtain, seconds: 1);
-        m_PausePanel.SendTweenActivate(false);
+        if (IsPaused)
+            m_PausePanel.SendTweenActivate(false);
+        else
+            Withdraw(m_PlayStartAlpha);
         Run(LoadMain(scene, Wait.For(HurriedWait.For(1.5f))));
     }
 
