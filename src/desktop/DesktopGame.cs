@@ -40,6 +40,7 @@ internal static class DesktopGame
             Seed = Random.Shared.Next(),
             Host = window,
             AudioOutput = audio?.Mixer,
+            LogListener = Log.PrintErrors,
         };
 
         Engine? engine = null;
@@ -55,8 +56,10 @@ internal static class DesktopGame
         {
             // The engine is not disposed: its callbacks would run on broken state, and might save it.
             audio?.Mixer.SetPaused(true);
-            Console.Error.WriteLine(exception);
-            engine?.Log.Error(exception.ToString());
+            if (engine is null)
+                Console.Error.WriteLine(exception);
+            else
+                engine.Log.Error(exception.ToString());
             window.ShowAlert(GameWindow.Title, $"The game has to close.\n\n{exception.Message}");
             return Crashed;
         }

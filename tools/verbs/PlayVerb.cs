@@ -36,7 +36,7 @@ internal static class PlayVerb
                 {
                     Seed = seed,
                     DataFolder = dataDir?.FullName ?? options.DataFolder,
-                    LogListener = PrintErrors,
+                    LogListener = Log.PrintErrors,
                 },
                 pcEdition);
             new ScriptRunner(game, Console.Out).RunFile(script.FullName);
@@ -54,11 +54,5 @@ internal static class PlayVerb
             Console.Error.WriteLine(exception);
             return Crashed;
         }
-    }
-
-    private static void PrintErrors(string line, bool isError)
-    {
-        if (isError)
-            Console.Error.WriteLine($"error: {line}");
     }
 }

@@ -8,6 +8,13 @@ public sealed class Log
 
     public int ErrorCount { get; private set; }
 
+    /// <summary>A listener that repeats the errors on the console.</summary>
+    public static void PrintErrors(string line, bool isError)
+    {
+        if (isError)
+            Console.Error.WriteLine($"error: {line}");
+    }
+
     public void Info(string message) => Written?.Invoke(message, false);
 
     public void Error(string message)

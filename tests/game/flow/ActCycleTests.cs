@@ -10,6 +10,17 @@ public class ActCycleTests
         """;
 
     [Fact]
+    public void Progress_that_cannot_be_saved_is_reported_on_screen_and_the_next_stage_opens()
+    {
+        using var game = Play.FathersTurn(Stroll);
+        Directory.CreateDirectory(FileSystem.pathForDocumentsFile(FileSystem.SaveFile + ".tmp"));
+        game.Driver.Play("his 2\nhis 3\nuntil opened == 14");
+
+        Assert.Equal("Your progress could not be saved!", game.Only<MapToolErrMsg>().Text);
+        game.Driver.Play("finish\nexpect stage == 4");
+    }
+
+    [Fact]
     public void A_stage_goes_through_her_acts_and_his_and_opens_the_next()
     {
         using var game = Play.Stage("2-6", Stroll);

@@ -47,7 +47,12 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
         var photos = Game.m_PhotoInfo.SelectMany(chapter => chapter.m_bPhotoGet);
         var current = new GameData(DateTime.Now, Game.m_iOpenedChpt, Game.m_iOpenedStage, [.. photos]);
         m_Gamedata = CompareBeforeSave(current, ReadLocal());
-        Log.Info(WriteLocal(m_Gamedata) ? "Save GameData Complete" : "Save GameData Failed");
+        var isSaved = WriteLocal(m_Gamedata);
+        Log.Info(isSaved ? "Save GameData Complete" : "Save GameData Failed");
+
+        // Where the save cannot be written, the log most likely cannot either.
+        if (!isSaved && Engine.Gui.Root is not null)
+            MapToolErrMsg.Show("Progress_SaveFailed");
 
         if (Game.m_bCloud && isInitialized())
             Upload(m_Gamedata);
