@@ -15,17 +15,18 @@ public sealed class WanderTests
         player.Wander(TimeSpan.FromMinutes(15));
     }
 
-    [Theory]
-    [InlineData("Nothing leads on")]
-    [InlineData("fell from")]
-    public void It_notices_a_game_that_is_stuck_or_forgets(string complaint)
+    [Fact]
+    public void It_notices_a_menu_that_is_stuck() =>
+        Assert.Contains("Nothing leads on", FaultWhenEveryFrame(() => GameMgr.getInstance.m_uiStatus = MainUIStatus.END));
+
+    [Fact]
+    public void It_notices_progress_that_is_lost() =>
+        Assert.Contains("fell from", FaultWhenEveryFrame(() => GameMgr.getInstance.m_iOpenedStage--));
+
+    private static string FaultWhenEveryFrame(Action harm)
     {
         using var player = new Wanderer(seed: 0);
-        player.Game.Advanced += complaint == "fell from"
-            ? () => GameMgr.getInstance.m_iOpenedStage--
-            : () => UIManager.instance?.CurtainOn();
-
-        var fault = Assert.ThrowsAny<Exception>(() => player.Wander(TimeSpan.FromMinutes(15)));
-        Assert.Contains(complaint, fault.Message);
+        player.Game.Advanced += harm;
+        return Assert.ThrowsAny<Exception>(() => player.Wander(TimeSpan.FromMinutes(15))).Message;
     }
 }

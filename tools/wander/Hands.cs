@@ -21,6 +21,7 @@ internal sealed class Hands(GameDriver game, Random random)
             (4, () => Drag(AnyButton())),
             (3, () => Drag(Anywhere())),
             (8, () => Press(Key.Escape)),
+            (6, EscapeAndChoose),
             (14, () => Press(random.Pick(GameKeys))),
             (3, () => Press(random.Pick(AllKeys))),
             (3, () => game.Down(random.Pick([Key.Pointer, .. GameKeys]))),
@@ -79,6 +80,13 @@ internal sealed class Hands(GameDriver game, Random random)
             Hesitate();
             Click(button);
         }
+    }
+
+    private void EscapeAndChoose()
+    {
+        game.Tap(Key.Escape);
+        game.Wait(random.Next(1, Clock.FramesPerSecond / 2));
+        ClickButton();
     }
 
     private void Click(Vector2 point)

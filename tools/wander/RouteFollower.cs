@@ -5,7 +5,7 @@ namespace WennasWay.Tools.Wander;
 
 /// <summary>
 /// Takes up a built-in stage's route at the start of a turn, and drops it again in the middle of anything. Whatever went
-/// before, the route must hold: in her turn always, and in his wherever her run was the route's.
+/// before, the route must hold: in her turn always, and in his wherever her run was the route's own.
 /// </summary>
 internal sealed class RouteFollower(GameDriver game, Random random)
 {
@@ -22,7 +22,7 @@ internal sealed class RouteFollower(GameDriver game, Random random)
         var (changesLeft, delay) = (random.Next(MostChanges), random.UpTo(LongestDelay));
         var (phase, restarts) = (Phase, Restarts);
         var turn = (IsHisTurn ? "his" : "her", $"{ActNumber}");
-        var hasBegun = false;
+        var (hasBegun, retriedAct) = (false, restarts > 0 ? ActNumber : 0);
 
         game.Advanced += Look;
         try
@@ -42,7 +42,8 @@ internal sealed class RouteFollower(GameDriver game, Random random)
 
         void Look()
         {
-            if (phase == RUNNER && Phase == WENNA_EXIT)
+            // After a retry she sets off a hair differently, which is enough to spoil the tightest of his routes.
+            if (phase == RUNNER && Phase == WENNA_EXIT && ActNumber != retriedAct)
                 _runByRoute.Add(Act.Current);
             if (Phase != phase)
                 (phase, changesLeft) = (Phase, changesLeft - 1);

@@ -37,7 +37,7 @@ public sealed class Wanderer : IDisposable
     {
         while (Frames < gameTime.TotalSeconds * Clock.FramesPerSecond)
         {
-            _random.Do((3, VisitMenus), (6, VisitStage), (2, VisitUserStage), (3, VisitEditor));
+            _random.Do((3, VisitMenus), (3, VisitStage), (4, VisitUserStage), (4, VisitEditor));
             if (_random.OneIn(6))
                 _game.Relaunch();
             Settle();
@@ -91,19 +91,23 @@ public sealed class Wanderer : IDisposable
             if (_game.Scene != SceneNames.MapTool)
                 break;
             _game.Click("PlayPanel/Play");
-            if (MapToolMgr.instance is { m_bNowPlaying: true })
-                PlayBlindly();
+            PlayBlindly();
         }
         Repeat(_hands.Fidget, _random.UpTo(LongestSpell));
     }
 
     private void PlayBlindly()
     {
-        for (var rounds = _random.Next(1, 4); rounds > 0; rounds--)
+        for (var rounds = _random.Next(1, 10); rounds > 0 && _wayOn.IsPlaying; rounds--)
         {
             _wayOn.ToPlay();
-            _game.Wait(_random.Next(8 * Clock.FramesPerSecond));
-            Repeat(_hands.Play, _random.UpTo(LongestSpell / 4));
+            Repeat(_hands.Play, _random.UpTo(LongestSpell / 4) - 1);
+            for (var changes = _random.Next(4); changes > 0; changes--)
+            {
+                var phase = StageView.Phase;
+                _game.TryUntil(() => StageView.Phase != phase, frames: 10 * Clock.FramesPerSecond);
+            }
+            _game.Wait(_random.UpTo(2 * Clock.FramesPerSecond) - 1);
             Disturb();
         }
     }

@@ -11,6 +11,8 @@ internal sealed class WayOn(GameDriver game)
     private const int Attempts = 400;
     private const int FramesBetweenAttempts = 7;
 
+    public bool IsPlaying => IsInStage || MapToolMgr.instance is { m_bNowPlaying: true };
+
     private static UIManager Overlay => UIManager.getInstance;
     private static MainUIStatus Screen => GameMgr.getInstance.m_uiStatus;
     private static bool IsPauseMenuOpen => Overlay.IsPaused && Overlay.Cover == UIManager.Dim;
@@ -18,14 +20,9 @@ internal sealed class WayOn(GameDriver game)
     private bool IsInStage => Phase is not null && game.Scene != SceneNames.MapTool;
 
     /// <summary>In a stage or a play test: gets someone's turn going, unless the stage ends first.</summary>
-    public void ToPlay()
-    {
-        Reach("a turn in play", PlayOn, () => !IsPlaying()
-            || (Phase is RUNNER or GUARDIAN && game.Engine.Time.Scale == 1 && !Overlay.IsPaused
-                && EffectManager.getInstance.Darkness == 0 && Overlay.Cover < UIManager.Dim));
-
-        bool IsPlaying() => IsInStage || MapToolMgr.instance is { m_bNowPlaying: true };
-    }
+    public void ToPlay() => Reach("a turn in play", PlayOn, () => !IsPlaying
+        || (Phase is RUNNER or GUARDIAN && game.Engine.Time.Scale == 1 && !Overlay.IsPaused
+            && EffectManager.getInstance.Darkness == 0 && Overlay.Cover < UIManager.Dim));
 
     /// <summary>In a stage: restarts the act from the pause menu, unless the stage ends first.</summary>
     public void ToRetry() => Reach("a restart", () => ChooseFromPauseMenu<RestartBtn>(), AfterRestart(Restarts));
@@ -96,7 +93,7 @@ internal sealed class WayOn(GameDriver game)
 
     private void GoBack()
     {
-        if (IsInStage && CurrentStage.IsUserStage && Phase == WENNA_WAIT)
+        if (IsInStage && CurrentStage.IsUserStage && Phase is WENNA_WAIT or FATHER_WAIT)
             game.Tap(Key.Escape);
         else if (IsInStage)
             ChooseFromPauseMenu<InGameExit>();

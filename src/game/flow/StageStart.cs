@@ -15,10 +15,10 @@ public sealed class StageStart : Component
             LeaveUserStage();
     }
 
-    // A user stage may end her run before the dim has lifted, every time, and then the pause menu never opens.
+    // A user stage may end a turn before the dim has lifted, every time, and then the pause menu never opens.
     private void LeaveUserStage()
     {
-        if (panel.Alpha == UIManager.Shown && CurrentStage.IsUserStage && CurrentStage.Phase == PLAYER_STATUS.WENNA_WAIT)
+        if (panel.Alpha == UIManager.Shown && CurrentStage.IsUserStage)
             UIManager.getInstance.ExitTo(SceneNames.Main);
     }
 

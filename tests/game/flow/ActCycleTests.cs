@@ -16,7 +16,8 @@ public class ActCycleTests
         Directory.CreateDirectory(FileSystem.pathForDocumentsFile(FileSystem.SaveFile + ".tmp"));
         game.Driver.Play("his 2\nhis 3\nuntil opened == 14");
 
-        Assert.Equal("Your progress could not be saved!", game.Only<MapToolErrMsg>().Text);
+        var message = Assert.Single(game.Driver.Engine.Scenes.FindAll<MapToolErrMsg>());
+        Assert.Equal("Your progress could not be saved!", message.Text);
         game.Driver.Play("finish\nexpect stage == 4");
     }
 

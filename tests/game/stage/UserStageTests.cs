@@ -117,20 +117,19 @@ public sealed class UserStageTests : IDisposable
         Assert.Equal((WENNA_WAIT, 1), (CurrentStage.Phase, music.Pitch));
     }
 
-    [Fact]
-    public void A_stage_in_which_she_falls_too_soon_for_the_pause_menu_can_be_left_from_the_start_hint()
+    [Theory]
+    [InlineData("......F......G.\nW....##########", WENNA_WAIT)]
+    [InlineData("W^....F......G.\n###############", FATHER_WAIT)]
+    public void A_turn_that_fails_too_soon_for_the_pause_menu_can_be_left_from_its_start_hint(string map, PLAYER_STATUS hint)
     {
-        Open(ActMap.Parse("""
-            ......F......G.
-            W....##########
-            """));
-        _game.Play("""
-            her 1
+        Open(ActMap.Parse(map));
+        _game.Play(hint == WENNA_WAIT ? "her 1" : "her 1\nhis 1");
+        _game.Play($"""
             until restarts == 1
             until startPanel == 0.8
             tap Escape
             tap Space
-            expect phase == WENNA_WAIT
+            expect phase == {hint}
             until scene == Main
             """);
     }
