@@ -12,6 +12,7 @@ public sealed partial class GameDriver
     {
         Engine.MakeCurrent();
         MapListMgr.EnsureExists().Select(fileName);
+        TimeMgr.Play();
         Engine.Scenes.Load(scene);
         Wait(2);
     }

@@ -8,7 +8,7 @@ public sealed class MapToolErrMsg : Component
     private const float FadePerSecond = 0.5f;
     private const float Invisible = 0.05f;
     private const int Depth = 300;
-    private const float FirstY = 330;
+    private const float FirstY = 455;
     private const float Spacing = 170;
     private const int Places = 4;
 

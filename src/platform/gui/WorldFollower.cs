@@ -10,10 +10,11 @@ public sealed class WorldFollower : Component
 
     internal void Follow()
     {
-        if (!Enabled || !Target.Exists() || Engine.Drawing.MainCamera is not { } camera || Engine.Gui.Root is not { } root)
-            return;
-        Position = root.Camera.ToWorld(camera.ToView(Target.Position));
-        LocalPosition += Offset;
+        if (Enabled && Target.Exists() && Engine.Drawing.MainCamera is { } camera && Engine.Gui.Root is { } root)
+        {
+            Position = root.Camera.ToWorld(camera.ToView(Target.Position));
+            LocalPosition += Offset;
+        }
     }
 
     protected override void OnLateFrame() => Follow();

@@ -43,7 +43,8 @@ public sealed class EditingTests : IDisposable
     [InlineData(Key.D2)]
     public void A_cancelled_link_leaves_nothing_and_the_next_starts_clean(Key cancel)
     {
-        _editing.Tool(Doors, "Portal").Click(60).Click(70).Click(60).Press("PortalBtn(Clone)/Portal").Click(63).Tap(cancel);
+        _editing.Tool(Doors, "Portal").Click(60).Click(70).Click(60)
+            .Press("PortalBtn(Clone)/Portal").Click(63).Tap(cancel);
         Assert.Equal(2, _editing.All(PORTAL).Count);
         Assert.Null(_editing.Game.Find(Names.BoxBorder));
         Assert.Empty(_editing.Game[MiniButtons.GroupName].Children);

@@ -55,7 +55,8 @@ public sealed class EditorJourneyTests
         editing.Tool(MoveBox).Click(88, 8).Click(88, 4).Confirm();
         editing.Tool(Doors, "R_Door").Click(79).Click(79).Press("ColorBtn").Press("Hold").Click(76).Confirm();
         editing.Tool(Doors, "G_Door").Click(81).Click(81).Press("Key").Click(77).Confirm();
-        editing.Tool(Doors, "Portal").Click(66).Click(66).Press("ColorBtn").Press("PortalBtn(Clone)/Portal").Click(68).Confirm();
+        editing.Tool(Doors, "Portal").Click(66).Click(66).Press("ColorBtn", "PortalBtn(Clone)/Portal")
+            .Click(68).Confirm();
         editing.Tool(Doors, "TimeCapsule").Click(69);
         editing.Tool("TrapUIs", "Spike").Click(70).Click(70).Press("RotateBtn").Press("RevivalBtn");
         editing.Tool("TrapUIs", "Spring").Click(71).Click(71).Press("RotateBtn");

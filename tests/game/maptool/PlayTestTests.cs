@@ -74,6 +74,19 @@ public sealed class PlayTestTests
     }
 
     [Fact]
+    public void A_spring_from_a_file_throws_her_in_every_test()
+    {
+        using var editing = Opened(".W..F..=........G.\n##################");
+        var standing = Act.Current.Daughter.Position.Y;
+        for (var test = 0; test < 2; test++)
+        {
+            editing.Press("Play").StartTurn();
+            editing.Game.Until(() => Act.Current.Daughter.Position.Y > standing + 1, frames: 240);
+            editing.Press("Play");
+        }
+    }
+
+    [Fact]
     public void Boxes_ordered_together_shuttle_together_and_rewind_with_her()
     {
         using var editing = Opened($".W..F{new string('.', 40)}G..\n{new string('#', 48)}");

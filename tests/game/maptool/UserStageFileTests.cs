@@ -77,7 +77,9 @@ public sealed class UserStageFileTests : IDisposable
             Assert.Equal(before, _editing.Map);
         }
 
-        _editing.Press("Load", "tiny.txt");
+        _editing.Press("Load").Game.Wait();
+        Assert.Equal(UserStages.List(), _editing.Game[nameof(ScrollGrid)].Children.Select(entry => entry.Name));
+        _editing.Press("tiny.txt");
         Assert.Equal(["PHOTO 0/0"], _editing.Map);
         Assert.Equal(("map", "map.stg"), (MapToolMgr.MapName.Value, MapListMgr.getInstance.SelectedFile));
     }

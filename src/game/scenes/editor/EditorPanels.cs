@@ -20,12 +20,13 @@ internal static class EditorPanels
             Ui.TextButton("ToList", "MapList_Title", new LoadSceneBtn(SceneNames.MapList), RowWidth).At(0, -90),
             Ui.TextButton("ToMenu", "Editor_MainMenu", new LoadSceneBtn(SceneNames.Main), RowWidth)
                 .With(new DestroyMapList()).At(0, -270),
-            Ui.Localized("Warning", "Editor_Unsaved", Palette.Ink, Ui.SmallSize, width: 1150).At(0, -430)),
+            Warning("Editor_Unsaved").At(0, -430)),
         Dialog(EditorPanel.Save, height: 700,
             Title("Editor_SaveAs").At(0, 220),
             NameField(SaveConfirm.NamePlate, RowWidth).At(0, 20),
             Ui.TextButton("Confirm", "Editor_Save", new SaveConfirm(), color: Palette.Coral).At(0, -190)),
-        Dialog(EditorPanel.Load, height: 1200, Title("Editor_Load").At(0, 470), FileList().At(0, -90)),
+        Dialog(EditorPanel.Load, height: 1300,
+            Title("Editor_Load").At(0, 520), FileList().At(0, -20), Warning("Editor_LoadDrops").At(0, -540)),
     ];
 
     /// <summary>A text input of that name on a plate.</summary>
@@ -38,6 +39,9 @@ internal static class EditorPanels
             .With(Ui.Label("Label", fileName, Palette.Ink, width: RowWidth - 80));
 
     private static SceneObject Title(string key) => Ui.Localized("Title", key, Palette.Green, size: 100, width: 850);
+
+    private static SceneObject Warning(string key) =>
+        Ui.Localized("Warning", key, Palette.Ink, Ui.SmallSize, width: 1150);
 
     private static SceneObject Dialog(string name, float height, params SceneObject[] content) =>
         new SceneObject(name, new EditorPanel()).With(
