@@ -65,7 +65,7 @@ public sealed class Engine : IDisposable
         return (T)state;
     }
 
-    /// <summary>Runs one frame on the input posted so far, and draws it into <paramref name="frame"/> if given.</summary>
+    /// <summary>Runs one frame on the input posted so far, and draws it if given a list to draw into.</summary>
     public void Advance(DrawList? frame = null)
     {
         MakeCurrent();

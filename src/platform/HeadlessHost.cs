@@ -15,7 +15,8 @@ public sealed class HeadlessHost : IHost
     public List<string> OpenedAddresses { get; } = [];
     public List<(string Title, string Message)> Alerts { get; } = [];
 
-    public void SetScreen(Resolution resolution, bool fullScreen) => (Resolution, IsFullScreen) = (resolution, fullScreen);
+    public void SetScreen(Resolution resolution, bool fullScreen) =>
+        (Resolution, IsFullScreen) = (resolution, fullScreen);
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
 

@@ -26,7 +26,7 @@ public interface IHost
 
     void ShowAlert(string title, string message);
 
-    /// <summary>Starts typing into an area of the view, so that an input method can open beside it; null ends it.</summary>
+    /// <summary>Starts typing in an area of the view, beside which an input method may open; null ends it.</summary>
     void SetTextInput(Rect? area);
 }
 

@@ -4,7 +4,7 @@ namespace WennasWay.Platform;
 
 /// <summary>
 /// The game's content by path, and its scenes and templates by name. What it hands out never changes, so any number
-/// of engines may share one. Paths have no extension, and what does not exist reads as null.
+/// of engines may share one. Paths have no extension, and content that does not exist reads as null.
 /// </summary>
 public sealed partial class Resources(string contentFolder)
 {
@@ -26,6 +26,9 @@ public sealed partial class Resources(string contentFolder)
 
     public byte[]? Bytes(string path) => Load(path, ".bytes", File.ReadAllBytes);
 
+    /// <summary>What to throw for content that must exist and does not.</summary>
+    internal static FileNotFoundException Missing(string path) => new($"The content has no \"{path}\".");
+
     internal IEnumerable<SceneObject> BuildScene(string name) => _scenes[name]();
 
     /// <summary>Reads a content file once, and remembers the result.</summary>
@@ -34,6 +37,11 @@ public sealed partial class Resources(string contentFolder)
 
     private T? Remember<T>(string path, Func<T?> make) where T : class =>
         (T?)_loaded.GetOrAdd((typeof(T), path), static (_, make) => make(), make);
+
+    /// <summary>A content folder's files, in the order of their names. A missing folder has none.</summary>
+    private string[] FilesIn(string folder, string pattern) => Directory.Exists(FullPath(folder))
+        ? [.. Directory.GetFiles(FullPath(folder), pattern).Order(StringComparer.Ordinal)]
+        : [];
 
     private string FullPath(string path)
     {

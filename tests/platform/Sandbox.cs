@@ -1,6 +1,6 @@
 namespace WennasWay.Tests.Platform;
 
-/// <summary>An engine with an empty scene and a folder of its own, for testing the engine layer without the game.</summary>
+/// <summary>An engine with an empty scene and a folder of its own, to test the engine without the game.</summary>
 public sealed class Sandbox : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
@@ -10,7 +10,8 @@ public sealed class Sandbox : IDisposable
 
     public Engine Engine { get; }
 
-    public SceneObject Add(params ReadOnlySpan<Component> components) => Engine.Scenes.Add(new SceneObject("Object", components));
+    public SceneObject Add(params ReadOnlySpan<Component> components) =>
+        Engine.Scenes.Add(new SceneObject("Object", components));
 
     public void Advance(int frames = 1)
     {

@@ -1,6 +1,6 @@
 namespace WennasWay.Tests.Platform;
 
-/// <summary>A sandbox with a camera, on a content folder that holds a sheet "parts" and one JSON file "subject".</summary>
+/// <summary>A sandbox with a camera, whose content is a sheet "parts" and one JSON file "subject".</summary>
 public sealed class TempContent : IDisposable
 {
     public const string Subject = "subject";

@@ -34,7 +34,7 @@ public sealed class Portal : Component
     private void Send(Collider father, Portal partner)
     {
         partner.m_bGuardianTeleportToHere = true;
-        father.Get<TrailRenderer>().Time = 0;
+        father.Get<TrailRenderer>().Lifetime = 0;
         father.Position = partner.Position;
         Flare(father, EnterClip, TravelClip);
 
@@ -47,7 +47,7 @@ public sealed class Portal : Component
     private void Receive(Collider father)
     {
         father.Get<Guardian>().PortalSickEnable();
-        father.Get<TrailRenderer>().Time = Character.TrailSeconds;
+        father.Get<TrailRenderer>().Lifetime = Character.TrailSeconds;
         Flare(father, ArriveClip);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class GameMgr
     private static void SetTrails(float seconds)
     {
         foreach (var character in Act.CurrentIfBuilt?.Players.Children ?? [])
-            character.Get<TrailRenderer>().Time = seconds;
+            character.Get<TrailRenderer>().Lifetime = seconds;
     }
 
     // His act again, with her recording kept.

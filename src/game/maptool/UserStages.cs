@@ -9,15 +9,17 @@ public static class UserStages
     /// <summary>What some file system refuses. Refusing it everywhere keeps stages portable.</summary>
     private const string ForbiddenInNames = "/\\:*?\"<>|";
 
+    public static string Folder => Path.Combine(Files.DataFolder, "Stages");
+
     private static Files Files => Engine.Current.Files;
 
     public static string ExtensionOf(SAVE_FORM form) => form == SAVE_FORM.TXT ? ".txt" : ".stg";
 
-    public static string PathOf(string fileName) => Path.Combine(Files.StagesFolder, fileName);
+    public static string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     /// <summary>The file names: first the ".stg" files, then the ".txt" files.</summary>
     public static IReadOnlyList<string> List() =>
-        [.. Enum.GetValues<SAVE_FORM>().SelectMany(form => Files.List(Files.StagesFolder, $"*{ExtensionOf(form)}"))];
+        [.. Enum.GetValues<SAVE_FORM>().SelectMany(form => Files.List(Folder, $"*{ExtensionOf(form)}"))];
 
     /// <summary>
     /// Whether a stage may be called so: its file stays in the folder, and the list can tell it from a new map.
@@ -32,7 +34,7 @@ public static class UserStages
     {
         if (Files.Read(PathOf(fileName)) is { } bytes)
             return StageFile.Read(bytes);
-        if (Directory.Exists(Files.StagesFolder))
+        if (Directory.Exists(Folder))
             Engine.Current.Log.Info("Cant Find File");
         return null;
     }

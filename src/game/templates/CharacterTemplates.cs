@@ -19,8 +19,7 @@ internal static class CharacterTemplates
             new Body { Mass = 1000, GravityScale = 0 },
             new CircleCollider(HerRadius),
             Trail(Palette.Coral),
-            new AudioSource())
-        { Tag = "Runner" };
+            new AudioSource());
 
     public static SceneObject Father() =>
         new SceneObject("Guardian",
@@ -43,5 +42,5 @@ internal static class CharacterTemplates
     public static SceneObject TutorialWall() => new("InvisibleTutoWall", new BoxCollider(0.5f, 3) { Enabled = false });
 
     private static TrailRenderer Trail(Color color) =>
-        new() { Time = Character.TrailSeconds, Width = 0.26f, Color = color.WithAlpha(0.45f), Layer = Layers.Trail };
+        new() { Lifetime = Character.TrailSeconds, Width = 0.26f, Color = color.WithAlpha(0.45f), Layer = Layers.Trail };
 }

@@ -55,8 +55,11 @@ public sealed class AudioSystem
         }
     }
 
-    private float Gain(AudioSource source) =>
-        source.Mute ? 0 : source.Volume * Nearness(source) * ListenerVolume * (source.IsMusic ? MusicVolume : EffectsVolume);
+    private float Gain(AudioSource source)
+    {
+        var groupVolume = source.IsMusic ? MusicVolume : EffectsVolume;
+        return source.Mute ? 0 : source.Volume * Nearness(source) * ListenerVolume * groupVolume;
+    }
 
     /// <summary>Full volume within half of the source's range, so that what is on screen is heard clearly.</summary>
     private float Nearness(AudioSource source) =>

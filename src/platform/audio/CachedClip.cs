@@ -1,6 +1,6 @@
 namespace WennasWay.Platform.Audio;
 
-/// <summary>A short clip kept in memory. It is decoded only as far as it has been played, so starting it is cheap.</summary>
+/// <summary>A short clip kept in memory. It is decoded only as far as it has played, so it starts cheaply.</summary>
 internal sealed class CachedClip(OggReader file) : IDisposable
 {
     private readonly Vector2[] _frames = new Vector2[file.Length];

@@ -39,7 +39,7 @@ public sealed class Mixer : IAudioOutput, IDisposable
 
     public void SetPaused(bool paused) => _isPaused = paused;
 
-    /// <summary>Fills the buffer with the next stretch of sound. For one thread, which need not be the game's.</summary>
+    /// <summary>Fills the buffer with the next stretch of sound. Only one thread may call it.</summary>
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();

@@ -3,9 +3,6 @@ namespace WennasWay.Platform.Drawing;
 /// <summary>An upright window on the world, centred on its object.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The layer of the GUI's own camera.</summary>
-    public const int GuiLayer = 5;
-
     /// <summary>Half the height of what it sees, in world units.</summary>
     public float Size { get; set; } = 1;
 
@@ -13,9 +10,11 @@ public sealed class Camera : Component
 
     public float HalfWidth => Size * View.Aspect;
     public Vector2 HalfExtent => new(HalfWidth, Size);
-    public bool IsForGui => Object.Layer == GuiLayer;
 
-    public Matrix3x2 WorldToView =>
+    /// <summary>Whether it is a <see cref="GuiRoot"/>'s own, through which the world is never seen.</summary>
+    public bool IsForGui { get; internal init; }
+
+    internal Matrix3x2 WorldToView =>
         Matrix3x2.CreateTranslation(-Position)
         * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
         * Matrix3x2.CreateTranslation(View.Bounds.Centre);

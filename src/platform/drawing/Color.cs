@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace WennasWay.Platform.Drawing;
 
 /// <summary>A colour with straight alpha. Components are kept as given, and clamped only when drawn.</summary>
@@ -18,10 +16,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color FromHex(string hex)
+    internal static Color FromHex(string hex)
     {
-        int Byte(int index) => int.Parse(hex.AsSpan(1 + 2 * index, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return FromBytes(Byte(0), Byte(1), Byte(2), hex.Length > 7 ? Byte(3) : 255);
+        var bytes = Convert.FromHexString(hex.AsSpan(1));
+        return FromBytes(bytes[0], bytes[1], bytes[2], bytes is [_, _, _, var alpha] ? alpha : 255);
     }
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

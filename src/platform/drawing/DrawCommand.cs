@@ -2,9 +2,9 @@ namespace WennasWay.Platform.Drawing;
 
 /// <summary>One thing to draw: a rectangle or triangles. Without an image it is plain colour.</summary>
 /// <param name="Area">The rectangle, which for an image is its bounds.</param>
-/// <param name="ToView">From the image's units to the view's pixels. For triangles it only tells how large the image shows.</param>
+/// <param name="ToView">From the image's units to the view's pixels. For triangles, only its scale counts.</param>
 /// <param name="Clip">Nothing is drawn outside this part of the view.</param>
-/// <param name="Triangles">Its part of <see cref="DrawList.Vertices"/>, three to a triangle; empty for a rectangle.</param>
+/// <param name="Triangles">Its part of <see cref="DrawList.Vertices"/>, in threes; empty for a rectangle.</param>
 public readonly record struct DrawCommand(
     Image? Image, Rect Area, Matrix3x2 ToView, Color Tint, Shading Shading, Rect Clip, Range Triangles)
 {

@@ -39,18 +39,18 @@ public sealed class DrawList
         Add(new DrawCommand(null, area, toView, color, Shading.None, Clip, default));
 
     /// <summary>Says that an image will be needed, at the size that a matrix gives it.</summary>
-    public void Expect(Image image, in Matrix3x2 toView) =>
+    internal void Expect(Image image, in Matrix3x2 toView) =>
         _upcoming.Add(new DrawCommand(image, image.Bounds, toView, Color.White, Shading.None, Clip, default));
 
     /// <summary>Adds triangles, three vertices to each.</summary>
-    public void AddTriangles(ReadOnlySpan<Vertex> vertices, Image? image = null, float pixelsPerUnit = 1)
+    internal void AddTriangles(ReadOnlySpan<Vertex> vertices, Image? image = null, float pixelsPerUnit = 1)
     {
         if (vertices.IsEmpty)
             return;
         var first = _vertices.Count;
         _vertices.AddRange(vertices);
-        _commands.Add(new DrawCommand(
-            image, image?.Bounds ?? default, Matrix3x2.CreateScale(pixelsPerUnit), Color.White, Shading.None, Clip, first.._vertices.Count));
+        var (area, toView) = (image?.Bounds ?? default, Matrix3x2.CreateScale(pixelsPerUnit));
+        _commands.Add(new DrawCommand(image, area, toView, Color.White, Shading.None, Clip, first.._vertices.Count));
     }
 
     private void Add(in DrawCommand command)

@@ -24,7 +24,7 @@ public sealed class DrawingSystem
     {
         // Without a window nothing is ever drawn, so the list is also tidied whenever it would have to grow.
         if (_renderers.Count == _renderers.Capacity)
-            DropHidden();
+            DropInactive();
         if (!renderer.IsListed)
             _renderers.Add(renderer);
         renderer.IsListed = true;
@@ -40,7 +40,7 @@ public sealed class DrawingSystem
 
         if (!_sorted)
         {
-            DropHidden();
+            DropInactive();
             _renderers.Sort(Compare);
             _sorted = true;
         }
@@ -59,5 +59,9 @@ public sealed class DrawingSystem
     private static int Compare(Renderer a, Renderer b) =>
         (a.Layer.Rank, a.Order, a.Sequence).CompareTo((b.Layer.Rank, b.Order, b.Sequence));
 
-    private void DropHidden() => _renderers.RemoveAll(static renderer => !(renderer.IsListed = renderer.Drawing is not null));
+    private void DropInactive() => _renderers.RemoveAll(static renderer =>
+    {
+        renderer.IsListed = renderer.Drawing is not null;
+        return !renderer.IsListed;
+    });
 }

@@ -2,14 +2,15 @@ using SkiaSharp;
 
 namespace WennasWay.Platform.Drawing;
 
-/// <summary>Something that the window can rasterise at whatever size it is shown: a picture, or a line of text.</summary>
+/// <summary>What the window rasterises at whatever size it is shown: a picture, or a line of text.</summary>
 public abstract class Image
 {
     /// <summary>An image's units to one of the world's.</summary>
     public const float UnitsPerWorldUnit = 100;
 
     /// <summary>From an image's units, y downwards, to the world's, y upwards.</summary>
-    public static Matrix3x2 ToWorldUnits { get; } = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
+    internal static Matrix3x2 ToWorldUnits { get; } =
+        Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
 
     /// <summary>Its extent around its pivot, in its own units.</summary>
     public abstract Rect Bounds { get; }

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace WennasWay.Platform.Drawing;
 
-/// <summary>A vector picture: an SVG file, or one symbol of a sheet. Only its extent is read until it is painted.</summary>
+/// <summary>An SVG file, or one symbol of a sheet. Only its extent is read until it is painted.</summary>
 public sealed class Picture : Image
 {
     private readonly Lazy<SKPicture> _drawing;
@@ -33,14 +33,17 @@ public sealed class Picture : Image
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        return new Picture(Path.GetFileNameWithoutExtension(file), reader.GetAttribute("viewBox"), () => XElement.Load(file));
+        var name = Path.GetFileNameWithoutExtension(file);
+        return new Picture(name, reader.GetAttribute("viewBox"), () => XElement.Load(file));
     }
 
     internal static Picture[] ReadSheet(string file)
     {
         var sheet = new SvgSheet(file);
-        return [.. sheet.Symbols.Select(symbol =>
-            new Picture((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol)))];
+        return [.. sheet.Symbols.Select(PictureOf)];
+
+        Picture PictureOf(XElement symbol) =>
+            new((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol));
     }
 
     private SKPicture Parse(XElement document)

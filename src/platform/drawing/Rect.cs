@@ -11,7 +11,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public Rect Inflate(Vector2 margin) => new(Min - margin, Max + margin);
 
@@ -20,7 +21,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle that holds this one once it is transformed.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
-        return Around(Vector2.Transform(Centre, matrix), size);
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X;
+        var down = Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        return Around(Vector2.Transform(Centre, matrix), across + down);
     }
 }

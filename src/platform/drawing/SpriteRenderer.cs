@@ -5,8 +5,7 @@ public sealed class SpriteRenderer : Renderer
 {
     public SpriteRenderer() { }
 
-    public SpriteRenderer(string path) =>
-        Picture = Resources.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+    public SpriteRenderer(string path) => Picture = Resources.Picture(path) ?? throw Resources.Missing(path);
 
     public Picture? Picture { get; set; }
 

@@ -23,7 +23,7 @@ internal sealed partial class SvgSheet
 
     public IEnumerable<XElement> Symbols => _root.Elements(Svg + "symbol");
 
-    /// <summary>A symbol with only the definitions that it needs, since parsing is most of what a picture costs.</summary>
+    /// <summary>A symbol with only the definitions that it needs: parsing is most of a picture's cost.</summary>
     public XElement Extract(XElement symbol)
     {
         List<XElement> needed = [symbol];
@@ -42,9 +42,13 @@ internal sealed partial class SvgSheet
     }
 
     // A used symbol would be stretched over the viewport. As a group it keeps its size and its pivot.
-    private static XElement AsGroup(XElement element) => element.Name == Svg + "symbol"
-        ? new XElement(Svg + "g", element.Attributes().Where(attribute => attribute.Name != "viewBox"), element.Elements())
-        : new XElement(element);
+    private static XElement AsGroup(XElement element)
+    {
+        if (element.Name != Svg + "symbol")
+            return new XElement(element);
+        var attributes = element.Attributes().Where(attribute => attribute.Name != "viewBox");
+        return new XElement(Svg + "g", attributes, element.Elements());
+    }
 
     private IEnumerable<XElement> ReferencesOf(XElement element) =>
         element.DescendantsAndSelf().Attributes()

@@ -1,6 +1,6 @@
 namespace WennasWay.Platform.Drawing;
 
-/// <summary>A soft ribbon along the way that its object has just come, which narrows and fades towards its tail.</summary>
+/// <summary>A soft ribbon behind its moving object, which narrows and fades towards its tail.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private const int MaxPoints = 64;
@@ -12,7 +12,7 @@ public sealed class TrailRenderer : Renderer
     private readonly List<(Vector2 Position, double LeftAt)> _points = new(MaxPoints);
 
     /// <summary>How long a point lasts, in seconds of game time. Zero or less empties the trail at once.</summary>
-    public new float Time
+    public float Lifetime
     {
         get;
         set
@@ -28,10 +28,10 @@ public sealed class TrailRenderer : Renderer
 
     protected override void OnLateFrame()
     {
-        var now = Engine.Time.Now;
-        while (_points.Count == MaxPoints || (_points.Count > 0 && now - _points[0].LeftAt >= Time))
+        var now = Time.Now;
+        while (_points.Count == MaxPoints || (_points.Count > 0 && now - _points[0].LeftAt >= Lifetime))
             _points.RemoveAt(0);
-        if (Time > 0 && (_points.Count == 0 || Vector2.Distance(_points[^1].Position, Position) >= MinSpacing))
+        if (Lifetime > 0 && (_points.Count == 0 || Vector2.Distance(_points[^1].Position, Position) >= MinSpacing))
             _points.Add((Position, now));
     }
 
@@ -61,7 +61,7 @@ public sealed class TrailRenderer : Renderer
     private (Vertex Left, Vertex Middle, Vertex Right) SectionAt(int index, in Matrix3x2 worldToView)
     {
         var (position, leftAt) = _points[index];
-        var life = Math.Max(0, 1 - (float)(Engine.Time.Now - leftAt) / Time);
+        var life = Math.Max(0, 1 - (float)(Time.Now - leftAt) / Lifetime);
         var along = _points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position;
         var across = new Vector2(-along.Y, along.X) / Math.Max(along.Length(), MinSpacing) * (Width / 2 * life);
         return (

@@ -14,7 +14,7 @@ public abstract class Element : Component
     /// <summary>What it covers, around the object.</summary>
     public virtual Rect Area => AreaOf(Size);
 
-    protected Rect AreaOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
+    private protected Rect AreaOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 }
 
 /// <summary>The usual values of <see cref="Element.Pivot"/>.</summary>
@@ -22,7 +22,6 @@ public static class Pivots
 {
     public static Vector2 Centre => new(0.5f, 0.5f);
     public static Vector2 Left => new(0, 0.5f);
-    public static Vector2 Right => new(1, 0.5f);
     public static Vector2 Top => new(0.5f, 1);
     public static Vector2 Bottom => new(0.5f, 0);
 }

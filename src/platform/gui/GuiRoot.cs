@@ -17,10 +17,10 @@ public sealed class GuiRoot : Component
     /// <summary>A root object with its camera as child 0.</summary>
     public static SceneObject Build()
     {
-        var camera = new Camera();
-        return new SceneObject(ObjectName, new GuiRoot(camera)) { Layer = Camera.GuiLayer }
+        var camera = new Camera { IsForGui = true };
+        return new SceneObject(ObjectName, new GuiRoot(camera))
             .Scaled(2 / Height)
-            .With(new SceneObject("Camera", camera) { Layer = Camera.GuiLayer });
+            .With(new SceneObject("Camera", camera));
     }
 
     protected override void OnEnable() => Engine.Gui.Root = this;

@@ -10,6 +10,8 @@ public sealed class GuiSprite : Widget
 
     private Picture? _picture;
     private SlicedPicture? _sliced;
+    private bool _isGray;
+    private bool _isBright;
 
     /// <summary>The sheet that <see cref="SpriteName"/> is looked up in.</summary>
     public string Sheet { get; set => (field, _picture) = (value, null); } = "";
@@ -20,24 +22,20 @@ public sealed class GuiSprite : Widget
     /// <summary>The width of the picture's rim, which keeps its shape while the middle stretches.</summary>
     public float Border { get; set; }
 
-    public bool IsGray { get; private set; }
-    public bool IsBright { get; private set; }
-
-    /// <summary>Grey wins over bright.</summary>
-    public Shading Shading => IsGray ? new Shading(1, 1) : IsBright ? new Shading(0, BrightIntensity) : Shading.None;
-
-    public Picture? Picture => _picture ??= SpriteName == "" ? null : Resources.Picture(PicturePath);
-
     public override Rect Area =>
         Size == default && Picture is { } picture ? picture.Bounds.Transform(Matrix3x2.CreateScale(1, -1)) : base.Area;
 
+    /// <summary>Grey wins over bright.</summary>
+    private Shading Shading => _isGray ? new Shading(1, 1) : _isBright ? new Shading(0, BrightIntensity) : Shading.None;
+
+    private Picture? Picture => _picture ??= SpriteName == "" ? null : Resources.Picture(PicturePath);
     private string PicturePath => SpriteName.Contains('/') ? SpriteName : $"{Sheet}#{SpriteName}";
 
-    public void GrayScale(bool gray) => IsGray = gray;
+    public void GrayScale(bool gray) => _isGray = gray;
 
-    public void Bright(bool bright) => IsBright = bright;
+    public void Bright(bool bright) => _isBright = bright;
 
-    protected internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint)
+    internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint)
     {
         var area = Area;
         if (area.Size.X <= 0 || area.Size.Y <= 0)

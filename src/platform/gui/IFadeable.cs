@@ -1,7 +1,7 @@
 namespace WennasWay.Platform.Gui;
 
 /// <summary>A panel or a widget, as an <see cref="AlphaTween"/> sees it.</summary>
-public interface IFadeable
+internal interface IFadeable
 {
-    float Alpha { get; set; }
+    float Alpha { set; }
 }

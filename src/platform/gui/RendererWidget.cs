@@ -10,7 +10,7 @@ public sealed class RendererWidget : Widget
 
     protected override void OnCreate() => Renderer.Visible = false;
 
-    protected internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint)
+    internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint)
     {
         Renderer.Color = tint;
         Renderer.Draw(frame, Engine.Gui.Root!.Camera.WorldToView);

@@ -8,5 +8,5 @@ public abstract class Widget : Element, IFadeable
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <param name="tint">Its colour, faded by the panels above it.</param>
-    protected internal abstract void Draw(DrawList frame, in Matrix3x2 localToView, Color tint);
+    internal abstract void Draw(DrawList frame, in Matrix3x2 localToView, Color tint);
 }

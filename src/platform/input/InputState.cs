@@ -23,10 +23,10 @@ public sealed class InputState
     public Vector2 Axes { get; private set; }
 
     /// <summary>The text typed in this frame.</summary>
-    public string Typed { get; private set; } = "";
+    internal string Typed { get; private set; } = "";
 
     /// <summary>What an input method is putting together.</summary>
-    public string Composition { get; private set; } = "";
+    internal string Composition { get; private set; } = "";
 
     /// <summary>Whether a key of the keyboard or a button of the mouse changed in this frame.</summary>
     public bool UsedKeyboardOrMouse { get; private set; }

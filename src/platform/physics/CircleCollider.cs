@@ -5,7 +5,7 @@ namespace WennasWay.Platform.Physics;
 /// <summary>A round collider. It grows with the larger of its object's two scales.</summary>
 public sealed class CircleCollider(float radius) : Collider
 {
-    public float Radius { get; set => Reshape(ref field, value); } = radius;
+    public float Radius => radius;
 
     private protected override void Trace(Figure figure, in Matrix3x2 toWorld)
     {

@@ -47,7 +47,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Whether a point is inside the shape or on its boundary.</summary>
+    /// <summary>Whether a point is inside the shape or on its boundary. A hole is outside.</summary>
     public bool Contains(Vector2 world) => Figure.Overlaps(Engine.Physics.Probe(world, world));
 
     /// <summary>From now on the two neither collide nor report each other.</summary>

@@ -16,7 +16,7 @@ public abstract partial class Component
     /// <summary>Its object's place in the world changed, for the first time since that was last read.</summary>
     internal virtual void OnMoved() { }
 
-    /// <summary>Its object's collider began to overlap another. One of the two is a trigger, and one has a body.</summary>
+    /// <summary>Its object's collider began to overlap another. One is a trigger, and one has a body.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>Every later step of the overlap.</summary>

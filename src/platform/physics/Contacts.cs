@@ -2,7 +2,7 @@ namespace WennasWay.Platform.Physics;
 
 internal enum ContactEvent { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
 
-/// <summary>The pairs of colliders that touch in this step and touched in the last, and the telling of the change.</summary>
+/// <summary>Tells colliders how the pairs that touch in this step differ from those of the last.</summary>
 internal sealed class Contacts
 {
     private List<Pair> _now = [];

@@ -2,7 +2,8 @@ namespace WennasWay.Platform.Physics;
 
 /// <summary>
 /// A shape in the world: closed paths, thickened by a radius. A circle is one point with a radius and a ray is a path
-/// of two, so one overlap test serves triggers, rays and points. A path inside another is a hole.
+/// of two, so one overlap test serves triggers, rays and points. A path inside another is a hole, and what
+/// lies in a hole does not overlap: a ray cast in a closed room must not find the ground until it reaches it.
 /// </summary>
 internal sealed class Figure
 {
@@ -23,13 +24,13 @@ internal sealed class Figure
 
     public void AddPath(ReadOnlySpan<Vector2> path, in Matrix3x2 toWorld)
     {
+        var margin = new Vector2(_reach);
         var from = Vector2.Transform(path[^1], toWorld);
         foreach (var point in path)
         {
             var to = Vector2.Transform(point, toWorld);
             _sides.Add(new Segment(from, to));
-            Bounds = new Rect(
-                Vector2.Min(Bounds.Min, to - new Vector2(_reach)), Vector2.Max(Bounds.Max, to + new Vector2(_reach)));
+            Bounds = new Rect(Vector2.Min(Bounds.Min, to - margin), Vector2.Max(Bounds.Max, to + margin));
             from = to;
         }
     }
@@ -59,7 +60,7 @@ internal sealed class Figure
 
     private bool SidesTouch(Figure other)
     {
-        var near = new Rect(other.Bounds.Min - new Vector2(_reach), other.Bounds.Max + new Vector2(_reach));
+        var near = other.Bounds.Inflate(new Vector2(_reach));
         foreach (var side in _sides)
         {
             if (!Meet(side.Bounds, near))

@@ -19,10 +19,10 @@ public sealed class PhysicsSystem
 
     internal PhysicsSystem() => _world.ContactManager.ContactFilter = static (a, b) => Owner(a).CanTouch(Owner(b));
 
-    /// <summary>Fills <paramref name="hits"/> with every collider that a ray crosses or starts inside, triggers too.</summary>
+    /// <summary>Fills a list with every collider that a ray crosses or starts inside, triggers too.</summary>
     public void CastAll(Vector2 origin, Vector2 direction, float length, List<Collider> hits)
     {
-        var ray = Probe(origin, direction == Vector2.Zero ? origin : origin + Vector2.Normalize(direction) * length);
+        var ray = Probe(origin, origin + Vector2.Normalize(direction) * length);
         hits.Clear();
         foreach (var collider in _colliders)
         {
@@ -30,9 +30,6 @@ public sealed class PhysicsSystem
                 hits.Add(collider);
         }
     }
-
-    /// <summary>Fills <paramref name="hits"/> with every collider that contains a point, triggers too.</summary>
-    public void CollidersAt(Vector2 point, List<Collider> hits) => CastAll(point, Vector2.Zero, 0, hits);
 
     internal Figure Probe(Vector2 from, Vector2 to) => _probe.AsLine(from, to);
 

@@ -15,9 +15,16 @@ public sealed class SpringJoint(Body other, float frequency, float damping) : Co
     protected override void OnStep()
     {
         // The solver drops a joint with either of its bodies, so it is made again when they return.
-        if (Get<Body>().InSolver is not { } a || other.InSolver is not { } b || (_joint?.BodyA, _joint?.BodyB) == (a, b))
+        var (a, b) = (Get<Body>().InSolver, other.InSolver);
+        if (a is null || b is null || (_joint?.BodyA, _joint?.BodyB) == (a, b))
             return;
-        _joint = new DistanceJoint(a, b, default, default) { Length = _length, Frequency = frequency, DampingRatio = damping };
+
+        _joint = new DistanceJoint(a, b, anchorA: default, anchorB: default)
+        {
+            Length = _length,
+            Frequency = frequency,
+            DampingRatio = damping,
+        };
         a.World.Add(_joint);
     }
 }

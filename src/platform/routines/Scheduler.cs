@@ -21,9 +21,10 @@ internal sealed class Scheduler(Clock time)
         if (!routine.TryResume(out var wait))
             return;
 
+        var now = wait.Kind == WaitKind.RealSeconds ? time.RealNow : time.Now;
         routine.WaitingFor = wait.Kind;
         routine.WaitingSince = time.Frame;
-        routine.WaitingUntil = (wait.Kind == WaitKind.RealSeconds ? time.RealNow : time.Now) + wait.Duration - Tolerance;
+        routine.WaitingUntil = now + wait.Duration - Tolerance;
         var queue = wait.Kind switch
         {
             WaitKind.Step => _step,

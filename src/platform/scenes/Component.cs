@@ -36,7 +36,9 @@ public abstract partial class Component
     /// <summary>The object's component of that type, which must exist.</summary>
     public T Get<T>() where T : class => Object.Get<T>();
 
-    /// <summary>Runs a routine up to its first wait. It ends with this component, or when its object is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends with this component, or when its object is deactivated.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(this, steps);

@@ -36,7 +36,7 @@ public sealed partial class SceneObject
     /// <summary>Destroys this object and all below it, before the frame is drawn.</summary>
     public void Destroy() => _scene?.DestroyLater(this);
 
-    /// <summary>Brings roots into a scene together, so that each one's first callbacks can find all the others.</summary>
+    /// <summary>Brings roots into a scene together, so that their first callbacks can find each other.</summary>
     internal static void Enter(SceneGraph scene, IReadOnlyList<SceneObject> roots)
     {
         List<Component> changed = [];

@@ -50,13 +50,14 @@ public sealed partial class SceneObject
 
     public Vector2 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector2.One);
 
-    public ref readonly Matrix3x2 LocalToWorld
+    internal ref readonly Matrix3x2 LocalToWorld
     {
         get
         {
             if (!_worldIsKnown)
             {
-                var local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
+                var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
+                var local = Matrix3x2.CreateScale(LocalScale) * turn;
                 local.Translation = LocalPosition;
                 _world = Parent is null ? local : local * Parent.LocalToWorld;
                 _worldIsKnown = true;

@@ -29,17 +29,13 @@ public sealed partial class SceneObject
         }
     }
 
-    public string? Tag { get; set; }
-
-    /// <summary>Marks an object of the GUI (<see cref="Camera.GuiLayer"/>) from those of the world (0).</summary>
-    public int Layer { get; set; }
-
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The names from the root down to this object, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    internal IReadOnlyList<Component> Components => _components;
 
     /// <summary>The child at that position.</summary>
     public SceneObject this[int index] => _children[index];

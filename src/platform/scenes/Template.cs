@@ -7,8 +7,6 @@ public sealed class Template(string name, Func<SceneObject> build)
 
     private readonly string _copyName = name + CopySuffix;
 
-    public string Name => name;
-
     /// <summary>A copy that is not in the scene yet, to be set up before its first callbacks.</summary>
     public SceneObject Build()
     {
@@ -17,7 +15,7 @@ public sealed class Template(string name, Func<SceneObject> build)
         return copy;
     }
 
-    /// <summary>A copy in the scene: under a parent or as a root, at a world position or where the template has it.</summary>
+    /// <summary>A copy in the scene. By default it is a root, and stands where the template has it.</summary>
     public SceneObject Instantiate(SceneObject? parent = null, Vector2? position = null)
     {
         var copy = Build();

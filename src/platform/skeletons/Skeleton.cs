@@ -13,13 +13,7 @@ public sealed partial class Skeleton : Renderer
     /// <summary>The data that it starts with, which must exist.</summary>
     public string? DataPath
     {
-        get;
-        init
-        {
-            field = value;
-            if (value is not null)
-                _data = Resources.Skeleton(value) ?? throw new FileNotFoundException($"There is no skeleton \"{value}\".");
-        }
+        init => _data = value is null ? null : Resources.Skeleton(value) ?? throw Resources.Missing(value);
     }
 
     /// <summary>Setting it rebuilds the skeleton.</summary>

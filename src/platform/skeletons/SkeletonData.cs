@@ -4,14 +4,14 @@ namespace WennasWay.Platform.Skeletons;
 public sealed class SkeletonData
 {
     internal SkeletonData(
-        string name, Bone[] bones, Slot[] slots, OrderedDictionary<string, Skin> skins, Dictionary<string, Clip> clips) =>
+        string name, Bone[] bones, Slot[] slots,
+        OrderedDictionary<string, Skin> skins, Dictionary<string, Clip> clips) =>
         (Name, Bones, Slots, Skins, Clips) = (name, bones, slots, skins, clips);
 
-    /// <summary>The file's name.</summary>
-    public string Name { get; }
-
-    public IEnumerable<string> SkinNames => Skins.Keys;
     public IEnumerable<string> AnimationNames => Clips.Keys;
+
+    /// <summary>The file's name.</summary>
+    internal string Name { get; }
 
     /// <summary>Parents come before their children.</summary>
     internal Bone[] Bones { get; }

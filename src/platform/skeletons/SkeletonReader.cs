@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace WennasWay.Platform.Skeletons;
 
-/// <summary>Reads a skeleton's file (docs/pictures.md), and refuses one that names something it does not have.</summary>
+/// <summary>Reads a skeleton's file (docs/pictures.md), and refuses one that names what it lacks.</summary>
 internal sealed class SkeletonReader(string name, Dictionary<string, Picture> sheet)
 {
     private const string PlainSkin = "default";
@@ -31,9 +31,8 @@ internal sealed class SkeletonReader(string name, Dictionary<string, Picture> sh
             skins.Add(PlainSkin, ReadSkin([]));
 
         var clips = json.Members("animations").ToDictionary(clip => clip.Name, clip => ReadClip(clip.Name, clip.Value));
-        var shown = _slots.Values.Select(slot => slot.Part).Concat(
-            clips.Values.SelectMany(clip => clip.Slots).SelectMany(motion => motion?.Parts ?? []).Select(key => key.Part));
-        foreach (var part in shown)
+        var swappedIn = clips.Values.SelectMany(clip => clip.Slots).SelectMany(motion => motion?.Parts ?? []);
+        foreach (var part in _slots.Values.Select(slot => slot.Part).Concat(swappedIn.Select(key => key.Part)))
         {
             if (part is not null && !skins.Values.All(skin => skin.Pictures.ContainsKey(part)))
                 throw Missing("part", part);
@@ -70,22 +69,23 @@ internal sealed class SkeletonReader(string name, Dictionary<string, Picture> sh
     {
         var bones = new BoneMotion?[_bones.Count];
         foreach (var bone in json.Members("bones"))
-        {
-            Timeline? Of(string property) => ReadTimeline(bone.Value, property);
-            bones[BoneIndex(bone.Name)] = new(Of("x"), Of("y"), Of("rotation"), Of("scale"), Of("scaleX"), Of("scaleY"));
-        }
+            bones[BoneIndex(bone.Name)] = ReadBoneMotion(bone.Value);
 
         var slots = new SlotMotion?[_slots.Count];
         foreach (var slot in json.Members("slots"))
-        {
-            slots[SlotIndex(slot.Name)] = new(
-                ReadTimeline(slot.Value, "alpha"),
-                [.. slot.Value.Items("part").Select(key => (key[0].GetSingle(), key[1].GetString()))]);
-        }
+            slots[SlotIndex(slot.Name)] = ReadSlotMotion(slot.Value);
 
         var events = json.Items("events").Select(key => (key[0].GetSingle(), key[1].ToString()));
         return new Clip(clipName, json.Number("duration"), bones, slots, [.. events]);
     }
+
+    private static BoneMotion ReadBoneMotion(JsonElement json) => new(
+        ReadTimeline(json, "x"), ReadTimeline(json, "y"), ReadTimeline(json, "rotation"),
+        ReadTimeline(json, "scale"), ReadTimeline(json, "scaleX"), ReadTimeline(json, "scaleY"));
+
+    private static SlotMotion ReadSlotMotion(JsonElement json) => new(
+        ReadTimeline(json, "alpha"),
+        [.. json.Items("part").Select(key => (key[0].GetSingle(), key[1].GetString()))]);
 
     private static Timeline? ReadTimeline(JsonElement json, string property) =>
         json.Items(property).Select(ReadKey).ToArray() is [_, ..] keys ? new Timeline(keys) : null;
@@ -95,9 +95,11 @@ internal sealed class SkeletonReader(string name, Dictionary<string, Picture> sh
         key[1].GetSingle(),
         key.GetArrayLength() > 2 ? Enum.Parse<KeyCurve>(key[2].ToString(), ignoreCase: true) : KeyCurve.Smooth);
 
-    private int BoneIndex(string bone) => _bones.IndexOf(bone) is >= 0 and var index ? index : throw Missing("bone", bone);
+    private int BoneIndex(string bone) =>
+        _bones.IndexOf(bone) is >= 0 and var index ? index : throw Missing("bone", bone);
 
-    private int SlotIndex(string slot) => _slots.IndexOf(slot) is >= 0 and var index ? index : throw Missing("slot", slot);
+    private int SlotIndex(string slot) =>
+        _slots.IndexOf(slot) is >= 0 and var index ? index : throw Missing("slot", slot);
 
     private InvalidDataException Missing(string kind, string what) => new(SkeletonData.Lacks(name, kind, what));
 }

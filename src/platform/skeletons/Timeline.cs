@@ -1,6 +1,6 @@
 namespace WennasWay.Platform.Skeletons;
 
-/// <summary>A number that changes over time. It holds its first value before its keys, and its last after them.</summary>
+/// <summary>A number that changes over time. Before its first key and after its last, it holds still.</summary>
 internal sealed class Timeline(Keyframe[] keys)
 {
     public float At(float time)

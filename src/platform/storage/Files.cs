@@ -8,13 +8,10 @@ public sealed class Files(string root, Log log)
     /// <summary>Far more than any file of ours, and little enough to hold in memory.</summary>
     private const int LargestFile = 16 << 20;
 
-    public string Root { get; } = Path.GetFullPath(root);
-
     /// <summary>The application's own data.</summary>
-    public string DataFolder => Path.Combine(Root, "Data");
+    public string DataFolder { get; } = Path.Combine(Path.GetFullPath(root), "Data");
 
-    public string StagesFolder => Path.Combine(DataFolder, "Stages");
-    public string ServicesFolder => Path.Combine(DataFolder, "Services");
+    internal string ServicesFolder => Path.Combine(DataFolder, "Services");
 
     /// <summary>The file's content; null when it is missing or cannot be read.</summary>
     public byte[]? Read(string path)
@@ -41,18 +38,18 @@ public sealed class Files(string root, Log log)
     /// <summary>The names of a folder's files that match a pattern, in order. A missing folder has none.</summary>
     public IReadOnlyList<string> List(string folder, string pattern)
     {
-        List<string> names = [];
+        FileInfo[] files = [];
         if (Directory.Exists(folder))
-            Try("list", folder,
-                () => names.AddRange(new DirectoryInfo(folder).GetFiles(pattern).Select(file => file.Name)));
-        names.Sort(StringComparer.OrdinalIgnoreCase);
-        return names;
+            Try("list", folder, () => files = new DirectoryInfo(folder).GetFiles(pattern));
+        return [.. files.Select(file => file.Name).Order(StringComparer.OrdinalIgnoreCase)];
     }
 
     /// <summary>Renames a damaged file, so that its successor does not destroy what might still be rescued.</summary>
     public void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged{number}")
+            .First(name => !Path.Exists(name));
         if (Try("set aside", path, () => File.Move(path, aside)))
             log.Error($"{path} is unreadable, and was kept as {Path.GetFileName(aside)}");
     }

@@ -6,7 +6,7 @@ public sealed class LogFile(string path)
     public const int SizeLimit = 256 << 10;
 
     /// <summary>A line that cannot be written is lost, since there is nowhere left to say so.</summary>
-    public void Append(string line) => AtomicFile.Attempt(() =>
+    internal void Append(string line) => AtomicFile.Attempt(() =>
     {
         var file = new FileInfo(path);
         if (!file.Exists)

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace WennasWay.Platform.Storage;
 
-/// <summary>The members of an MS-NRBF stream's root object, by name. No object is ever created from the stream.</summary>
+/// <summary>The members of an MS-NRBF stream's root object, by name. The stream creates no objects.</summary>
 public sealed class NrbfReader
 {
     /// <summary>

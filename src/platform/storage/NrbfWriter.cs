@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace WennasWay.Platform.Storage;
 
-/// <summary>Writes one object as an MS-NRBF stream: add its members in order, then call <see cref="ToBytes"/>.</summary>
+/// <summary>Writes one object as an MS-NRBF stream: add its members in order, then take the bytes.</summary>
 public sealed class NrbfWriter(string libraryName, string className)
 {
     private const int RootId = 1;
@@ -27,7 +27,8 @@ public sealed class NrbfWriter(string libraryName, string className)
 
     private enum Primitive : byte { Boolean = 1, Int32 = 8, DateTime = 13 }
 
-    public void Add(string name, string? text) => _members.Add(new(name, BinaryType.String, null, () => WriteText(text)));
+    public void Add(string name, string? text) =>
+        _members.Add(new(name, BinaryType.String, null, () => WriteText(text)));
 
     public void Add(string name, int number) =>
         _members.Add(new(name, BinaryType.Primitive, Primitive.Int32, () => _out.Write(number)));
@@ -157,9 +158,9 @@ public sealed class NrbfWriter(string libraryName, string className)
     /// <summary>A list's array is its storage: empty lists share one, and the others grow by doubling.</summary>
     private void ReferToItems(IReadOnlyList<string> list)
     {
+        var capacity = Math.Max(SmallestListCapacity, (int)BitOperations.RoundUpToPowerOf2((uint)list.Count));
         if (list.Count > 0)
-            ReferToNew(id => WriteItems(
-                id, list, Math.Max(SmallestListCapacity, (int)BitOperations.RoundUpToPowerOf2((uint)list.Count))));
+            ReferToNew(id => WriteItems(id, list, capacity));
         else if (_emptyArrayId is { } shared)
             Begin(SerializationRecordType.MemberReference, shared);
         else

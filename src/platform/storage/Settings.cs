@@ -51,7 +51,7 @@ public sealed class Settings
     }
 
     /// <summary>Returns when every change has been written.</summary>
-    public void Flush()
+    internal void Flush()
     {
         EndWrite();
         if (_framesSinceChange is not null)

@@ -27,7 +27,7 @@ public sealed class UserStageFileTests : IDisposable
     {
         _editing.SaveAs(new string('x', 300));
         Assert.Equal("The stage could not be saved!", _editing.LastMessage);
-        Assert.Single(Directory.GetFiles(_editing.Game.Engine.Files.StagesFolder));
+        Assert.Single(Directory.GetFiles(UserStages.Folder));
     }
 
     [Fact]

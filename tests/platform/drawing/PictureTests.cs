@@ -10,7 +10,9 @@ public sealed class PictureTests
             <linearGradient id="stops"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient>
             <linearGradient id="red" xlink:href="#stops"/>
           </defs>
-          <symbol id="dot" viewBox="-2 -2 4 4"><rect id="square" x="-2" y="-2" width="4" height="4" fill="url(#red)"/></symbol>
+          <symbol id="dot" viewBox="-2 -2 4 4">
+            <rect id="square" x="-2" y="-2" width="4" height="4" fill="url(#red)"/>
+          </symbol>
           <symbol id="symbol" viewBox="-10 -10 20 20"><use href="#dot" x="5"/></symbol>
           <symbol id="part" viewBox="-10 -10 20 20"><use xlink:href="#square" x="5"/></symbol>
           <symbol id="nested" viewBox="-10 -10 20 20"><use href="#symbol"/></symbol>

@@ -18,7 +18,8 @@ public sealed class InputTests : IDisposable
             Input.Post(new InputEvent.KeyChanged(Key.Pointer, IsDown: false));
         }
 
-        Assert.Equal(["pressed 10", "released 10", "pressed 20", "released 20", "up 20"], Watch(Key.Pointer, frames: 5));
+        Assert.Equal(
+            ["pressed 10", "released 10", "pressed 20", "released 20", "up 20"], Watch(Key.Pointer, frames: 5));
     }
 
     [Fact]
@@ -39,7 +40,9 @@ public sealed class InputTests : IDisposable
     private List<string> Watch(Key key, int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
     {
         _box.Advance();
-        var state = Input.WasPressed(key) ? "pressed" : Input.WasReleased(key) ? "released" : Input.IsHeld(key) ? "held" : "up";
+        var state = Input.WasPressed(key) ? "pressed"
+            : Input.WasReleased(key) ? "released"
+            : Input.IsHeld(key) ? "held" : "up";
         return $"{state} {Input.Pointer.X}";
     })];
 }

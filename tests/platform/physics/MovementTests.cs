@@ -19,7 +19,8 @@ public sealed class MovementTests : IDisposable
     [Theory]
     [InlineData(0.21f, 1000, 1.5f, 4500, 0.65f, 36)]
     [InlineData(0.22f, 1.25f, 2, 10.75f, 1.81f, 52)]
-    public void A_leap_has_its_height_and_length(float radius, float mass, float gravity, float impulse, float height, int frames)
+    public void A_leap_has_its_height_and_length(
+        float radius, float mass, float gravity, float impulse, float height, int frames)
     {
         var body = Standing(radius, mass, gravity);
         var floor = body.Position.Y;

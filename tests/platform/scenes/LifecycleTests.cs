@@ -45,7 +45,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void An_inactive_object_is_created_when_it_first_wakes_and_starts_only_once()
     {
-        var parent = Scenes.Add(new SceneObject("Parent").Inactive().With(new SceneObject("Child", new Probe("a", _events))));
+        var child = new SceneObject("Child", new Probe("a", _events));
+        var parent = Scenes.Add(new SceneObject("Parent").Inactive().With(child));
         _box.Advance();
         Assert.Empty(_events);
 

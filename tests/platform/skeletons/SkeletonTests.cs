@@ -28,7 +28,8 @@ public sealed class SkeletonTests : IDisposable
 
     public SkeletonTests()
     {
-        _skeleton = _content.Add(new Skeleton { DataPath = TempContent.Subject, InitialAnimation = "idle", Loop = true });
+        _skeleton = _content.Add(
+            new Skeleton { DataPath = TempContent.Subject, InitialAnimation = "idle", Loop = true });
         _skeleton.Started += name => _heard.Add($"start {name}");
         _skeleton.Completed += name => _heard.Add($"end {name}");
         _skeleton.EventFired += _heard.Add;
@@ -115,7 +116,8 @@ public sealed class SkeletonTests : IDisposable
     public void A_file_that_names_what_it_lacks_is_refused(string sound, string broken)
     {
         using var content = new TempContent(Figure.Replace(sound, broken));
-        var error = Assert.Throws<InvalidDataException>(() => content.Box.Engine.Resources.Skeleton(TempContent.Subject));
+        var resources = content.Box.Engine.Resources;
+        var error = Assert.Throws<InvalidDataException>(() => resources.Skeleton(TempContent.Subject));
         Assert.Contains("\"leg\"", error.Message);
     }
 

@@ -11,7 +11,7 @@ public sealed class MapListScene : Component
     {
         GameMgr.EnsureExists();
         MapListMgr.EnsureExists();
-        Engine.Files.CreateFolder(Engine.Files.StagesFolder);
+        Engine.Files.CreateFolder(UserStages.Folder);
     }
 
     protected override void OnStart()

@@ -16,7 +16,7 @@ public sealed class ParticleEffect
     internal ParticleEffect(JsonElement json, Resources resources)
     {
         var path = json.RequiredText("picture");
-        Picture = resources.Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+        Picture = resources.Picture(path) ?? throw Resources.Missing(path);
         _color = json.Text("color") is { } hex ? Color.FromHex(hex) : Color.White;
         _area = Spread.Read(json, "area") is var (width, height) ? new Vector2(width, height) : Vector2.Zero;
         _gravity = new Vector2(0, -json.Number("gravity"));

@@ -19,12 +19,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The effect, which must exist.</summary>
     public required string EffectPath
     {
-        get;
-        init
-        {
-            field = value;
-            _effect = Resources.Particles(value) ?? throw new FileNotFoundException($"There is no effect \"{value}\".");
-        }
+        init => _effect = Resources.Particles(value) ?? throw Resources.Missing(value);
     }
 
     /// <summary>Particles a second while it plays: the effect's own rate until this is set.</summary>

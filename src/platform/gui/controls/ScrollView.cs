@@ -48,8 +48,8 @@ public sealed class ScrollView : Component, IDraggable
         var (first, last) = Ends();
         var rest = Math.Clamp(Place + _speed * FlickFrames, first, last);
         _speed = 0;
-        if (Content.TryGet<Centring>() is { Enabled: true } centring && Content.Children.Any(item => item.Active))
-            centring.CentreOn(Content.Children.Where(item => item.Active).MinBy(item => Math.Abs(PlaceOf(item) - rest))!);
+        if (Content.TryGet<Centring>() is { Enabled: true } centring && NearestItem(rest) is { } item)
+            centring.CentreOn(item);
         else
             Spring.GlideTo(PositionAt(rest));
     }
@@ -75,6 +75,9 @@ public sealed class ScrollView : Component, IDraggable
 
     private float PlaceOf(SceneObject item) =>
         Vector2.Dot(Content == Object ? item.LocalPosition : Content.LocalPosition + item.LocalPosition, Axis);
+
+    private SceneObject? NearestItem(float place) =>
+        Content.Children.Where(item => item.Active).MinBy(item => Math.Abs(PlaceOf(item) - place));
 
     private (float First, float Last) Ends()
     {

@@ -7,18 +7,18 @@ public sealed class SpringMover : Component
 {
     private const float NearEnough = 0.5f;
 
+    /// <summary>The distance left falls to about a third in this many seconds.</summary>
+    private const float Lag = 0.1f;
+
     public SpringMover() => Enabled = false;
 
     public Vector2 Target { get; set; }
-
-    /// <summary>Greater is quicker: the distance left falls to about a third in 1 / strength seconds.</summary>
-    public float Strength { get; set; } = 10;
 
     public void GlideTo(Vector2 target) => (Target, Enabled) = (target, true);
 
     protected override void OnAnimate()
     {
-        var next = Vector2.Lerp(Target, LocalPosition, MathF.Exp(-Strength * Clock.RealDelta));
+        var next = Vector2.Lerp(Target, LocalPosition, MathF.Exp(-Clock.RealDelta / Lag));
         if (Vector2.Distance(next, Target) < NearEnough)
             (next, Enabled) = (Target, false);
 

@@ -20,7 +20,7 @@ public sealed class Font
     internal Font(string file, IEnumerable<Font> fallbacks)
     {
         Name = Path.GetFileNameWithoutExtension(file);
-        _typeface = new(() => SKTypeface.FromFile(file) ?? throw new InvalidDataException($"\"{Name}\" is not a font."));
+        _typeface = new(() => SKTypeface.FromFile(file) ?? throw new InvalidDataException($"{file} is not a font."));
         _fallbacks = fallbacks;
     }
 

@@ -30,6 +30,6 @@ public sealed class Label : Widget
     /// <summary>The local x at which a character of its first line begins.</summary>
     public float XOf(int character) => Block.XOf(character, Pivot);
 
-    protected internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint) =>
+    internal override void Draw(DrawList frame, in Matrix3x2 localToView, Color tint) =>
         Block.Draw(frame, localToView, Pivot, tint.WithAlpha(tint.A * (Editing?.Alpha ?? 1)), Editing?.Caret);
 }

@@ -11,12 +11,10 @@ public sealed class StringTable
 
     internal StringTable(Engine engine) => _engine = engine;
 
-    public IReadOnlyList<string> Languages => _engine.Resources.Languages;
-
     /// <summary>Setting it tells every <see cref="ILocalized"/> in the scene.</summary>
     public string Language
     {
-        get => _language ?? Languages[0];
+        get => _language ?? _engine.Resources.Languages[0];
         set
         {
             (_language, _texts) = (value, null);

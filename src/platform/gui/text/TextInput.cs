@@ -23,10 +23,10 @@ public sealed class TextInput : Component
 
     public string Value { get => Label.Text; set => Label.Text = value; }
 
-    /// <summary>Shown faintly while the value is empty.</summary>
-    public string Placeholder { get; set; } = "";
-
     public int MaxLength { get; set; } = 80;
+
+    /// <summary>Shown faintly while the value is empty.</summary>
+    internal string Placeholder { get; set; } = "";
 
     private Label Label => field ??= Get<Label>();
 

@@ -8,5 +8,5 @@ public sealed class AlphaTween : Tween
 
     private IFadeable Subject => field ??= Object.TryGet<Panel>() ?? Get<IFadeable>();
 
-    protected override void Apply(float amount) => Subject.Alpha = float.Lerp(From, To, amount);
+    private protected override void Apply(float amount) => Subject.Alpha = float.Lerp(From, To, amount);
 }

@@ -6,5 +6,5 @@ public sealed class PositionTween : Tween
     public Vector2 From { get; set; }
     public Vector2 To { get; set; }
 
-    protected override void Apply(float amount) => LocalPosition = Vector2.Lerp(From, To, amount);
+    private protected override void Apply(float amount) => LocalPosition = Vector2.Lerp(From, To, amount);
 }

@@ -6,5 +6,5 @@ public sealed class RotationTween : Tween
     public float From { get; set; }
     public float To { get; set; }
 
-    protected override void Apply(float amount) => Object.LocalRotation = float.Lerp(From, To, amount);
+    private protected override void Apply(float amount) => Object.LocalRotation = float.Lerp(From, To, amount);
 }

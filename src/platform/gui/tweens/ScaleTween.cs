@@ -6,5 +6,5 @@ public sealed class ScaleTween : Tween
     public float From { get; set; } = 1;
     public float To { get; set; } = 1;
 
-    protected override void Apply(float amount) => Object.Scaled(float.Lerp(From, To, amount));
+    private protected override void Apply(float amount) => Object.Scaled(float.Lerp(From, To, amount));
 }

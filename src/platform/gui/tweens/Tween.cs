@@ -13,7 +13,7 @@ public abstract class Tween : Component
     private float _waited;
     private bool _isBackward;
 
-    protected Tween() => Enabled = false;
+    private protected Tween() => Enabled = false;
 
     /// <summary>Raised on reaching either end.</summary>
     public event Action? Finished;
@@ -60,7 +60,7 @@ public abstract class Tween : Component
     public void ClearFinished() => Finished = null;
 
     /// <summary>Shows the value that lies <paramref name="amount"/> of the way from the beginning to the end.</summary>
-    protected abstract void Apply(float amount);
+    private protected abstract void Apply(float amount);
 
     protected override void OnDisable() => _waited = 0;
 
