@@ -16,6 +16,7 @@ public sealed class Settings
     private readonly JsonObject _values;
     private int? _framesSinceChange;
     private Task<Exception?>? _write;
+    private bool _lastWriteFailed;
 
     internal Settings(Files files)
     {
@@ -50,12 +51,12 @@ public sealed class Settings
         return before;
     }
 
-    /// <summary>Returns when every change has been written.</summary>
+    /// <summary>Returns when every change has been written, or that has failed once more.</summary>
     internal void Flush()
     {
         EndWrite();
-        if (_framesSinceChange is not null)
-            _files.Report("write", _path, TakeChanges()());
+        if (_framesSinceChange is not null || _lastWriteFailed)
+            NoteOutcome(TakeChanges().Invoke());
     }
 
     internal void Tick()
@@ -101,7 +102,10 @@ public sealed class Settings
 
     private void EndWrite()
     {
-        _files.Report("write", _path, _write?.Result);
+        if (_write is not null)
+            NoteOutcome(_write.Result);
         _write = null;
     }
+
+    private void NoteOutcome(Exception? failure) => _lastWriteFailed = !_files.Report("write", _path, failure);
 }
