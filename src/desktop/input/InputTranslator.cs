@@ -35,15 +35,9 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
 
     private void OnKey(in SDL_KeyboardEvent change)
     {
-        if (KeyOf(change.key) is not { } key)
-            return;
-
-        // Erasing repeats while its key is held. To everything else a held key is one press.
-        if (change.repeat && key is Key.Backspace or Key.Delete)
-            input.Post(new InputEvent.KeyChanged(key, IsDown: false));
-        else if (change.repeat)
-            return;
-        input.Post(new InputEvent.KeyChanged(key, change.down));
+        // A held key is one press. A text input repeats it by itself.
+        if (!change.repeat && KeyOf(change.key) is { } key)
+            input.Post(new InputEvent.KeyChanged(key, change.down));
     }
 
     private void OnMouseButton(in SDL_MouseButtonEvent change)

@@ -48,7 +48,11 @@ public sealed class InputState
         _posted.Clear();
         Array.Clear(_held);
         RawAxes = Axes = default;
+        DropComposition();
     }
+
+    /// <summary>An input method does not always say that it has given up.</summary>
+    internal void DropComposition() => Composition = "";
 
     internal void BeginFrame()
     {

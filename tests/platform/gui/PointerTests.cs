@@ -23,8 +23,7 @@ public sealed class PointerTests : IDisposable
             Button("faded").With(new Panel { Depth = 2, Alpha = 0 }),
             Button("clipped").With(new Panel { Depth = 3, ClipSize = new(50), ClipOffset = new(80, 0) }));
 
-        Press(x: 0);
-        Release();
+        Click(x: 0);
         Assert.Equal(["front down", "front up", "front click"], _events);
 
         Press(x: 500);
@@ -84,8 +83,7 @@ public sealed class PointerTests : IDisposable
         var input = new TextInput { MaxLength = 4 };
         _root.With(new SceneObject("Name", new Label(), new HitArea(200, 100), input));
         Post(new InputEvent.Typed("x"));
-        Press(x: 0);
-        Release();
+        Click(x: 0);
 
         Post(new InputEvent.Typed("ac😀"));
         Tap(Key.Backspace);
@@ -97,6 +95,37 @@ public sealed class PointerTests : IDisposable
         Post(new InputEvent.Typed("道のり"));
         Tap(Key.Return);
         Assert.Equal(("a道のc", false), (input.Value, Gui.IsTyping));
+    }
+
+    [Fact]
+    public void A_composition_that_was_walked_away_from_does_not_block_the_keys_later()
+    {
+        var input = new TextInput();
+        _root.With(new SceneObject("Name", new Label { Text = "ab" }, new HitArea(200, 100), input));
+        Click(x: 0);
+        Post(new InputEvent.Composing("みち"));
+
+        Click(x: 500);
+        Click(x: 0);
+        Tap(Key.Backspace);
+
+        Assert.Equal("a", input.Value);
+    }
+
+    [Fact]
+    public void A_follower_is_hit_over_its_target_and_stays_active_out_of_view()
+    {
+        var camera = _sandbox.Add(new Camera { Size = 4 });
+        var follower = Button("label").With(new WorldFollower { Target = _sandbox.Add().At(4, 0) });
+        _root.With(follower);
+
+        camera.At(100, 0);
+        _sandbox.Advance();
+        Assert.True(follower.IsActive);
+
+        camera.At(0, 0);
+        Press(x: GuiRoot.Height / 2);
+        Assert.Same(follower, Gui.Selected);
     }
 
     private SceneObject Button(string name) => new(name, new HitArea(200, 200), new Recorder(_events));
@@ -117,6 +146,12 @@ public sealed class PointerTests : IDisposable
     }
 
     private void Release() => Post(new InputEvent.KeyChanged(Key.Pointer, false));
+
+    private void Click(float x)
+    {
+        Press(x);
+        Release();
+    }
 
     private void Tap(Key key)
     {

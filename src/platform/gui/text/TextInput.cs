@@ -68,6 +68,7 @@ public sealed class TextInput : Component
             return;
         (_isEditing, _caret, _lastKeyFrame) = (editing, Value.Length, Time.Frame);
         _awaitsKeyboard = editing;
+        Input.DropComposition();
         if (!editing)
             Engine.Host.SetTextInput(null);
     }
