@@ -132,6 +132,9 @@ public sealed class Engine : IDisposable
     private void Step()
     {
         Callbacks.Run(Callback.Step);
+
+        // What a step callback made must have started before it hears of a contact.
+        Callbacks.StartPending();
         Physics.Step();
         Routines.ResumeStep();
     }

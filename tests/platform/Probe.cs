@@ -14,6 +14,8 @@ public sealed class Probe(string name, List<string> events) : Renderer
 
     protected override void OnStep() => Note("step");
 
+    protected override void OnTriggerEnter(Collider other) => Note("enter");
+
     protected override void OnFrame() => Note("frame");
 
     protected override void OnAnimate() => Note("animate");

@@ -56,6 +56,9 @@ public abstract class Collider : Component
         if (!(_ignored ??= []).Add(other))
             return;
         other.Ignore(this);
+
+        // One that outlives scenes would otherwise keep them all in memory.
+        _ignored.RemoveWhere(static ignored => ignored.IsDestroyed);
         Reshape();
     }
 

@@ -4,6 +4,9 @@ public abstract partial class Component
 {
     internal void Hear(ContactEvent contact, Collider other)
     {
+        if (!IsActive || (!_started && IsDoomed))
+            return;
+
         switch (contact)
         {
             case ContactEvent.TriggerEnter: OnTriggerEnter(other); break;

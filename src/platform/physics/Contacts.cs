@@ -53,10 +53,7 @@ internal sealed class Contacts
         {
             var components = own.Object.Components;
             for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i].IsActive)
-                    components[i].Hear(contact, other);
-            }
+                components[i].Hear(contact, other);
         }
     }
 }

@@ -9,14 +9,23 @@ internal sealed class Callbacks
     private static readonly Callback[] All = Enum.GetValues<Callback>();
 
     private readonly PriorityQueue<Component, long> _unstarted = new();
+    private readonly Stack<Component> _doomed = [];
     private readonly List<Component>[] _lists = [[], [], [], []];
 
     public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
 
+    /// <summary>Starts all but the doomed. They keep their place, since a new parent may yet rescue one.</summary>
     public void StartPending()
     {
         while (_unstarted.TryDequeue(out var component, out _))
-            component.Start();
+        {
+            if (component.IsDoomed)
+                _doomed.Push(component);
+            else
+                component.Start();
+        }
+        while (_doomed.TryPop(out var component))
+            StartLater(component);
     }
 
     public void List(Component component)

@@ -4,6 +4,7 @@ public abstract partial class Component
 {
     private bool _created;
     private bool _started;
+    private bool _awaitsRemoval;
     private Callback _declined;
 
     /// <summary>Its place among all components, in the order in which they entered the scene.</summary>
@@ -14,6 +15,9 @@ public abstract partial class Component
 
     /// <summary>The lists of <see cref="Callbacks"/> that hold it just now.</summary>
     internal Callback Listed { get; set; }
+
+    /// <summary>Whether it goes with this frame.</summary>
+    internal bool IsDoomed => !IsDestroyed && (_awaitsRemoval || Object.IsDoomed);
 
     internal bool Wants(Callback callback) => IsActive && _started && (_declined & callback) == 0;
 

@@ -52,14 +52,21 @@ public abstract partial class Component
     public void StopRoutines() => RoutineGeneration++;
 
     /// <summary>Takes this component off its object, before the frame is drawn.</summary>
-    public void Remove() => Scenes.RemoveLater(this);
+    public void Remove()
+    {
+        _awaitsRemoval = true;
+        Scenes.RemoveLater(this);
+    }
 
     /// <summary>The first time that its object is active. The rest of the scene or template exists by then.</summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, before its first step or frame, when its creator has set its fields.</summary>
+    /// <summary>
+    /// Once, before its first step or frame, when its creator has set its fields. Never for one that has been
+    /// destroyed or removed by then.
+    /// </summary>
     protected virtual void OnStart() { }
 
     /// <summary>Before every physics step.</summary>

@@ -55,8 +55,7 @@ public sealed class SceneGraph
     {
         _engine.MakeCurrent();
         _pending = null;
-        SceneObject.DestroyNow(RootList.Where(root => !root.SurvivesSceneLoads));
-        DestroyPending();
+        DestroyRoots(root => !root.SurvivesSceneLoads);
         _engine.Settings.Flush();
         _engine.Drawing.ForgetExpected();
         Name = name;
@@ -87,5 +86,16 @@ public sealed class SceneGraph
             LoadNow(name);
     }
 
-    internal void DestroyAll() => SceneObject.DestroyNow(RootList);
+    internal void DestroyAll() => DestroyRoots(_ => true);
+
+    // In rounds, because the last callbacks of one object may make another.
+    private void DestroyRoots(Predicate<SceneObject> goes)
+    {
+        do
+        {
+            SceneObject.DestroyNow(RootList.FindAll(goes));
+            DestroyPending();
+        }
+        while (RootList.Exists(goes));
+    }
 }

@@ -3,6 +3,10 @@ namespace WennasWay.Platform.Scenes;
 public sealed partial class SceneObject
 {
     private SceneGraph? _scene;
+    private bool _awaitsDestruction;
+
+    /// <summary>Set when its destruction begins. Whatever the last callbacks do, nothing on it wakes again.</summary>
+    private bool _isLeaving;
 
     /// <summary>The object's own switch. It is active when this is on, here and in all its parents.</summary>
     public bool Active
@@ -26,6 +30,13 @@ public sealed partial class SceneObject
     /// <summary>Its place in the <see cref="NameIndex"/>.</summary>
     internal LinkedListNode<SceneObject> IndexNode => field ??= new(this);
 
+    /// <summary>Whether it goes with this frame, by itself or with an object above it.</summary>
+    internal bool IsDoomed => _awaitsDestruction || Parent is { IsDoomed: true };
+
+    private bool ShouldBeActive => _isLeaving
+        ? IsActive
+        : _scene is not null && Active && (Parent is null or { IsActive: true, _isLeaving: false });
+
     /// <summary>Switches the object off, and returns it.</summary>
     public SceneObject Inactive()
     {
@@ -34,7 +45,11 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Destroys this object and all below it, before the frame is drawn.</summary>
-    public void Destroy() => _scene?.DestroyLater(this);
+    public void Destroy()
+    {
+        _awaitsDestruction = _scene is not null;
+        _scene?.DestroyLater(this);
+    }
 
     /// <summary>Brings roots into a scene together, so that their first callbacks can find each other.</summary>
     internal static void Enter(SceneGraph scene, IReadOnlyList<SceneObject> roots)
@@ -52,21 +67,13 @@ public sealed partial class SceneObject
     /// <summary>Destroys objects together: all are disabled before any is gone.</summary>
     internal static void DestroyNow(IEnumerable<SceneObject> roots)
     {
-        List<SceneObject> doomed = [];
+        List<SceneObject> leaving = [];
         foreach (var root in roots)
-            root.CollectLiving(doomed);
-        var components = doomed.SelectMany(obj => obj._components).ToList();
+            root.BeginLeaving(leaving);
+        var components = leaving.SelectMany(obj => obj._components).ToList();
         components.ForEach(component => component.Retire());
         components.ForEach(component => component.Destroy());
-
-        foreach (var obj in doomed)
-        {
-            if (obj.IsActive)
-                obj._scene!.Names.Remove(obj);
-            if (obj.Parent is not { IsDestroyed: true })
-                (obj.Parent?._children ?? obj._scene?.RootList)?.Remove(obj);
-            (obj.IsActive, obj.IsDestroyed, obj._scene) = (false, true, null);
-        }
+        leaving.ForEach(obj => obj.Leave());
     }
 
     internal void RemoveNow(Component component)
@@ -82,13 +89,23 @@ public sealed partial class SceneObject
         changed.ForEach(component => component.Refresh());
     }
 
-    private void CollectLiving(List<SceneObject> objects)
+    private void BeginLeaving(List<SceneObject> leaving)
     {
-        if (IsDestroyed)
+        if (_isLeaving)
             return;
-        objects.Add(this);
+        _isLeaving = true;
+        leaving.Add(this);
         foreach (var child in _children)
-            child.CollectLiving(objects);
+            child.BeginLeaving(leaving);
+    }
+
+    private void Leave()
+    {
+        if (IsActive)
+            _scene!.Names.Remove(this);
+        if (Parent is not { IsDestroyed: true })
+            Siblings?.Remove(this);
+        (IsActive, IsDestroyed, _scene) = (false, true, null);
     }
 
     private void JoinParentsScene()
@@ -106,8 +123,6 @@ public sealed partial class SceneObject
         foreach (var child in _children)
             child.Join(scene);
     }
-
-    private bool ShouldBeActive => _scene is not null && Active && (Parent?.IsActive ?? true);
 
     private void RefreshActivity()
     {

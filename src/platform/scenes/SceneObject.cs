@@ -37,6 +37,9 @@ public sealed partial class SceneObject
 
     internal IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The list that holds it: its parent's children, or the scene's roots.</summary>
+    private List<SceneObject>? Siblings => Parent?._children ?? _scene?.RootList;
+
     /// <summary>The child at that position.</summary>
     public SceneObject this[int index] => _children[index];
 
@@ -74,6 +77,8 @@ public sealed partial class SceneObject
     /// <summary>Becomes the last child of another object, or a root, and stays where it is in the world.</summary>
     public void SetParent(SceneObject? parent)
     {
+        if (IsDestroyed)
+            return;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Relink(parent);
         (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.WorldScale ?? Vector2.One));
@@ -84,7 +89,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
-        if (_scene is null)
+        if (_scene is null || _isLeaving)
             return component;
 
         component.Sequence = _scene.NextSequence();
@@ -148,9 +153,9 @@ public sealed partial class SceneObject
 
     private void Relink(SceneObject? parent)
     {
-        (Parent?._children ?? _scene?.RootList)?.Remove(this);
+        Siblings?.Remove(this);
         Parent = parent;
-        (parent?._children ?? _scene?.RootList)?.Add(this);
+        Siblings?.Add(this);
         InvalidateWorld();
     }
 

@@ -76,6 +76,54 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(found ? [_box] : [], hits);
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, -0.8f, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(1.5f, 0, true)]
+    public void In_a_closed_room_a_ray_finds_the_ground_only_where_it_reaches_it(float x, float y, bool found)
+    {
+        var ground = new OutlineCollider();
+        ground.AddPath([new(-2, -2), new(2, -2), new(2, 2), new(-2, 2)]);
+        ground.AddPath([new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)]);
+        _sandbox.Add(ground).At(30, 0);
+
+        List<Collider> hits = [];
+        _sandbox.Engine.Physics.CastAll(new Vector2(30 + x, y), -Vector2.UnitY, 0.24f, hits);
+        Assert.Equal(found ? [ground] : [], hits);
+    }
+
+    [Theory]
+    [InlineData(false, "start enter")]
+    [InlineData(true, "")]
+    public void A_trigger_made_on_a_body_in_a_step_hears_nothing_before_its_start(bool destroyedAtOnce, string heard)
+    {
+        List<string> events = [];
+        var trigger = new SceneObject("Trigger", new BoxCollider(1, 1) { IsTrigger = true }, new Probe("", events));
+        _sandbox.Add().Add(new Probe("maker", [])).On["step"] = () =>
+        {
+            _sandbox.Engine.Scenes.Add(trigger).Position = _ball.Position;
+            if (destroyedAtOnce)
+                trigger.Destroy();
+        };
+
+        _sandbox.Advance();
+
+        Assert.Equal(heard, string.Join(' ', events.Select(e => e[1..]).Where(e => e is "start" or "enter")));
+    }
+
+    [Fact]
+    public void A_lasting_collider_does_not_hold_on_to_all_that_it_ever_ignored()
+    {
+        _box.Ignore(_ball);
+        _ball.Object.Destroy();
+        _sandbox.Advance();
+
+        _box.Ignore(new CircleCollider(1));
+
+        Assert.False(_box.Ignores(_ball));
+    }
+
     private void Expect(string heard, Action? change = null)
     {
         change?.Invoke();

@@ -62,10 +62,77 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_is_destroyed_before_its_start_never_starts_unless_it_is_rescued()
+    {
+        var rescued = new SceneObject("Rescued", new Probe("rescued", _events));
+        var parent = _box.Add().With(new SceneObject("Child", new Probe("child", _events)), rescued);
+        _box.Add(new Probe("removed", _events)).Get<Probe>().Remove();
+        _box.Add(new Probe("rescuer", []) { On = { ["frame"] = () => rescued.SetParent(null) } });
+
+        parent.Destroy();
+        _box.Advance(2);
+
+        Assert.Equal(["rescued.start"], _events.Where(e => e.EndsWith(".start")));
+    }
+
+    [Theory]
+    [InlineData("adds a child")]
+    [InlineData("adds a root")]
+    [InlineData("adds a component")]
+    [InlineData("wakes a sleeper")]
+    public void Nothing_that_a_callback_does_while_a_scene_unloads_haunts_the_next(string deed)
+    {
+        var sleeper = _box.Add(new RectRenderer(1, 1)).Inactive();
+        var ghost = new SceneObject("Ghost", new RectRenderer(1, 1));
+        var leaver = _box.Add(new Probe("leaver", [])).Get<Probe>();
+        leaver.On["disable"] = deed switch
+        {
+            "adds a child" => () => leaver.Object.With(ghost),
+            "adds a root" => () => Scenes.Add(ghost),
+            "adds a component" => () => leaver.Object.Add(new RectRenderer(1, 1)),
+            _ => () => sleeper.Active = true,
+        };
+        _resources.AddScene("Empty", () => [new SceneObject("Camera", new Camera())]);
+        var frame = new DrawList();
+
+        Scenes.LoadNow("Empty");
+        _box.Engine.Advance(frame);
+
+        Assert.Null(Scenes.Find("Ghost"));
+        Assert.True(frame.Commands.IsEmpty);
+    }
+
+    [Fact]
+    public void A_new_parent_does_not_bring_a_destroyed_object_back()
+    {
+        var gone = Scenes.Add(new SceneObject("Gone"));
+        gone.Destroy();
+        _box.Advance();
+
+        var parent = _box.Add();
+        gone.SetParent(parent);
+
+        Assert.Null(Scenes.Find("Gone"));
+        Assert.Empty(parent.Children);
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void Four_quarter_turns_are_exactly_none(float quarter)
+    {
+        var turned = _box.Add();
+        for (var turn = 0; turn < 4; turn++)
+            turned.Rotation += quarter;
+        Assert.Equal(0, turned.Rotation);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         var child = new SceneObject("Child", new Probe("a", _events));
         var parent = _box.Add().With(child);
+        _box.Advance();
 
         parent.Destroy();
         parent.Destroy();
