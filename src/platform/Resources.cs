@@ -13,6 +13,10 @@ public sealed partial class Resources(string contentFolder)
     private readonly Dictionary<string, Template> _templates = [];
     private readonly List<(string Prefix, string Replacement)> _aliases = [];
 
+    /// <summary>What has been asked for so far and does not exist.</summary>
+    public IEnumerable<(Type Kind, string Path)> NotFound =>
+        _loaded.Where(entry => entry.Value is null).Select(entry => entry.Key);
+
     public void AddScene(string name, Func<IEnumerable<SceneObject>> build) => _scenes.Add(name, build);
 
     /// <summary>Adds a template, named for the last part of its path.</summary>

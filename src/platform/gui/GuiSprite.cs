@@ -28,7 +28,7 @@ public sealed class GuiSprite : Widget
     /// <summary>Grey wins over bright.</summary>
     private Shading Shading => _isGray ? new Shading(1, 1) : _isBright ? new Shading(0, BrightIntensity) : Shading.None;
 
-    private Picture? Picture => _picture ??= SpriteName == "" ? null : Resources.Picture(PicturePath);
+    public Picture? Picture => _picture ??= SpriteName == "" ? null : Resources.Picture(PicturePath);
     private string PicturePath => SpriteName.Contains('/') ? SpriteName : $"{Sheet}#{SpriteName}";
 
     public void GrayScale(bool gray) => _isGray = gray;
