@@ -1,6 +1,6 @@
 namespace WennasWay.Tools;
 
-/// <summary>Watches one phase of a stage, and keeps the frame that shows the most different things.</summary>
+/// <summary>Watches one turn of a stage, and keeps the frame that shows the most different things.</summary>
 internal sealed class TellingMoment
 {
     private const int FramesBetweenLooks = 10;
@@ -12,17 +12,17 @@ internal sealed class TellingMoment
     private static readonly Rect Middle = Rect.Around(View.Bounds.Centre, View.Bounds.Size * 0.8f);
 
     private readonly GameDriver _game;
-    private readonly PLAYER_STATUS _phase;
-    private int _framesInPhase;
+    private readonly Func<bool> _isInTurn;
+    private int _framesInTurn;
     private int _bestScore;
 
-    public TellingMoment(GameDriver game, PLAYER_STATUS phase)
+    public TellingMoment(GameDriver game, Func<bool> isInTurn)
     {
-        (_game, _phase) = (game, phase);
+        (_game, _isInTurn) = (game, isInTurn);
         game.Advanced += Look;
     }
 
-    /// <summary>Null if the stage never had that phase.</summary>
+    /// <summary>Null if the stage never had that turn.</summary>
     public DrawList? Best { get; private set; }
 
     private static Rect InView(DrawCommand command) => command.Area.Transform(command.ToView);
@@ -33,8 +33,8 @@ internal sealed class TellingMoment
 
     private void Look()
     {
-        _framesInPhase = StageView.Phase == _phase ? _framesInPhase + 1 : 0;
-        if (_framesInPhase < FramesToSettle || _framesInPhase % FramesBetweenLooks != 0)
+        _framesInTurn = _isInTurn() ? _framesInTurn + 1 : 0;
+        if (_framesInTurn < FramesToSettle || _framesInTurn % FramesBetweenLooks != 0)
             return;
 
         var frame = new DrawList();

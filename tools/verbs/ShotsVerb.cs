@@ -6,6 +6,8 @@ namespace WennasWay.Tools;
 /// <summary>The verb "shots": a PNG of each screen, and of each stage in her look and in his.</summary>
 internal static class ShotsVerb
 {
+    private const int LastActOfFinale = 3;
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
@@ -33,7 +35,8 @@ internal static class ShotsVerb
     private static void ShootStage(StageId stage)
     {
         using var game = new GameDriver();
-        var (hers, his) = (new TellingMoment(game, PLAYER_STATUS.RUNNER), new TellingMoment(game, PLAYER_STATUS.GUARDIAN));
+        var hers = new TellingMoment(game, () => StageView.Phase == PLAYER_STATUS.RUNNER && !AreTogether());
+        var his = new TellingMoment(game, () => StageView.Phase == PLAYER_STATUS.GUARDIAN || AreTogether());
         game.PlayRoute(stage);
 
         using var screen = new HiddenScreen();
@@ -43,6 +46,10 @@ internal static class ShotsVerb
                 screen.SavePng(frame, $"{stage}-{look}.png");
         }
     }
+
+    /// <summary>In the finale he has no turn of his own. He walks beside her, and she goes the last of the way alone.</summary>
+    private static bool AreTogether() =>
+        StageView.Phase == PLAYER_STATUS.RUNNER && CurrentStage.IsFinale && StageView.ActNumber < LastActOfFinale;
 
     private static bool Try(Action shoot)
     {
