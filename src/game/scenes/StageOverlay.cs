@@ -3,8 +3,12 @@ namespace WennasWay.Game;
 /// <summary>The GUI over a stage, from the back: story lines, buttons, the dim, and what shows over the dim.</summary>
 internal static class StageOverlay
 {
+    private const int DimDepth = -1, PauseDepth = 2;
     private const float HintY = -560;
     private const float ReminderY = HintY - 120;
+
+    /// <summary>Laid over the dim, since black alone turns the warm looks to mud.</summary>
+    private static readonly Color Dusk = Color.FromBytes(24, 40, 210, 40);
 
     /// <summary>Which pause menu a scene has.</summary>
     public enum Menu { None, BuiltIn, UserStage }
@@ -15,7 +19,7 @@ internal static class StageOverlay
             FastForwardTint(),
             Stick(),
             SidePanel(menu),
-            Ui.FadingPanel(OverlayNames.FadePanel, depth: -1).With(Ui.Cover("Cover", Color.Black)),
+            Ui.FadingPanel(OverlayNames.FadePanel, depth: DimDepth).With(Ui.Cover("Cover", Color.Black)),
             Caption(),
             StartHint(),
             new SceneObject(OverlayNames.Hints).With(
@@ -45,19 +49,32 @@ internal static class StageOverlay
         var blink = new AlphaTween { From = FastForwardBtn.RestingAlpha, To = 1, Duration = 0.4f, PingPong = true };
         var fastForward = Ui.IconButton($"FastForward_{Names.DontMove}", "fast_forward", new FastForwardBtn(), size: 230);
         fastForward.Get<Widget>().Alpha = FastForwardBtn.RestingAlpha;
-        fastForward[0].Get<Widget>().Color = Color.White;
+        fastForward.Get<GuiSprite>().SpriteName = "button_night";
+        fastForward[0].Get<Widget>().Color = Palette.Cream;
         return panel.With(new SceneObject(OverlayNames.FastForward).At(Ui.CornerX - 30, 30 - Ui.CornerY)
             .With(fastForward.With(blink, new AudioSource { Loop = true }).Inactive()));
     }
 
-    private static SceneObject Caption() => Ui.FadingPanel(OverlayNames.Caption).With(new StageNumberingUI()).With(
-        Ui.Label(OverlayNames.ChapterTitle, "", Palette.Gold, width: 2000).At(0, 520),
-        Ui.Label(OverlayNames.StageNumber, "", Color.White, size: 220).At(0, 350),
-        Ui.Label(OverlayNames.StageTitle, "", Color.White, Ui.TitleSize, width: 2300).At(0, 170));
+    /// <summary>A panel that fades in over the dim, and is solid once it is shown.</summary>
+    private static SceneObject OverDim(string name, float to = 1, int depth = 0)
+    {
+        var panel = Ui.FadingPanel(name, to: to, depth: depth);
+        panel.Get<Panel>().OpaqueAt = UIManager.Shown;
+        return panel;
+    }
 
-    private static SceneObject StartHint() => Ui.FadingPanel(OverlayNames.StartHint, to: UIManager.Shown).With(
+    private static SceneObject Wash(int panelDepth = 0) =>
+        Ui.Panel("Wash", depth: DimDepth - panelDepth).With(Ui.Cover("Dusk", Dusk));
+
+    private static SceneObject Caption() => OverDim(OverlayNames.Caption).With(new StageNumberingUI()).With(
+        Ui.Label(OverlayNames.ChapterTitle, "", Palette.Gold, width: 2000).At(0, 520),
+        Ui.Label(OverlayNames.StageNumber, "", Palette.Cream, size: 220).At(0, 350),
+        Ui.Label(OverlayNames.StageTitle, "", Palette.Cream, Ui.TitleSize, width: 2300).At(0, 170));
+
+    private static SceneObject StartHint() => OverDim(OverlayNames.StartHint, to: UIManager.Shown).With(
+        Wash(),
         new SceneObject("Prompt").At(0, HintY).With(
-            Ui.Localized("Label", "Start_Prompt", Color.White, size: 92, width: 2000).With(new StageStart())),
+            Ui.Localized("Label", "Start_Prompt", Palette.Cream, size: 92, width: 2000).With(new StageStart())),
         MenuPieces.Variants(
             new SceneObject("Reminders_PC", new PC_TutorialLabel()).At(0, ReminderY - PC_TutorialLabel.LineY)
                 .With(PcReminder(Names.HerLook, "Start_Jump_PC"), PcReminder(Names.HisLook, "Start_Walk_PC")),
@@ -103,7 +120,7 @@ internal static class StageOverlay
 
     private static SceneObject PauseMenu(Menu menu)
     {
-        var panel = Ui.FadingPanel(OverlayNames.PausePanel, depth: 2).With(new SceneObject("Buttons").With(
+        var panel = OverDim(OverlayNames.PausePanel, depth: PauseDepth).With(Wash(PauseDepth)).With(new SceneObject("Buttons").With(
             MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250),
             MenuButton("Retry", new RestartBtn()),
             MenuButton("Exit", new InGameExit()).At(0, -250),
@@ -115,7 +132,7 @@ internal static class StageOverlay
 
     private static SceneObject MenuButton(string name, Component behaviour)
     {
-        var button = Ui.TextButton(name, $"Pause_{name}", behaviour, height: 170, color: Color.White);
+        var button = Ui.TextButton(name, $"Pause_{name}", behaviour, height: 170, color: Palette.Cream);
         button[0].Get<Label>().Color = Palette.Green;
         return button;
     }

@@ -37,11 +37,13 @@ internal static class SceneryTemplates
 
     public static SceneObject TextAnchor() => new("TextFloat_Pos", new TextFloat_Pos());
 
+    // She runs on while a line fades in, so it stands a little ahead of its mark.
     public static SceneObject TextLabel() => new SceneObject("TextFloat_UI", new WorldFollower()).With(
-        Ui.Panel("Text", alpha: 0).With(new TextFloat_UI()).With(
-            Ui.Sprite("Rule", "", width: 90, height: 5).At(0, -62),
-            Ui.Localized("Label", "", Color.White, size: 66, width: 1250, height: 180, Pivots.Bottom).At(0, -44)
-                .With(new GuiSprite { Sheet = Ui.LogoSheet, Enabled = false })));
+        Ui.Panel("Text", alpha: 0).At(150, 0).With(new TextFloat_UI()).With(
+            Ui.Sprite("Rule", "", width: 90, height: 5).At(0, -52),
+            Ui.Localized("Label", "", Color.White, size: 84, width: 1450, pivot: Pivots.Bottom).At(0, -40)
+                .With(new GuiSprite { Sheet = Ui.LogoSheet, Enabled = false }),
+            new SceneObject("Mist", new GuiSprite { Sheet = Ui.Sheet, SpriteName = "mist", Depth = -1 }, new TextMist())));
 
     private static SceneObject Decoration(string name, SortingLayer layer, int order) =>
         new(name, new SpriteRenderer { Layer = layer, Order = order }, new BoxDeco(), new Background { m_bDeco = true });

@@ -5,6 +5,9 @@ public sealed class Panel : Component, IFadeable
 {
     public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>The alpha at which its content is at full strength, for a panel whose fades end short of 1.</summary>
+    public float OpaqueAt { get; set; } = 1;
+
     /// <summary>
     /// Added to the depth of the panel above. Greater depths are in front; equal ones go by the tree's order.
     /// </summary>

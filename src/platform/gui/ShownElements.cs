@@ -30,7 +30,7 @@ internal sealed class ShownElements
 
         if (obj.TryGet<Panel>() is { } panel)
         {
-            (alpha, panelDepth) = (alpha * panel.Alpha, panelDepth + panel.Depth);
+            (alpha, panelDepth) = (alpha * Math.Min(panel.Alpha / panel.OpaqueAt, 1), panelDepth + panel.Depth);
             if (alpha <= 0)
                 return;
             var window = Rect.Around(panel.ClipOffset, panel.ClipSize);

@@ -8,6 +8,7 @@ public sealed class TextFloat_UI : Component
 
     private const float Nearness = 3.25f;
     private const float FadePerStep = 0.01f;
+    private const float LogoScale = 0.5f, LogoLift = 130;
 
     private static readonly string[] NavyKeys =
         ["3-02_01_F01", "3-02_01_F02", "5-01_03_F02", "5-01_03_F03", "5-01_03_F04", "5-04_01_F04"];
@@ -66,7 +67,7 @@ public sealed class TextFloat_UI : Component
             return;
         }
         (Backing.Enabled, Label.Enabled, Logo.Enabled, Logo.SpriteName) = (false, false, true, Engine.Strings["Logo"]);
-        Object[1].Scaled(0.25f);
+        Object[1].Scaled(LogoScale).At(0, LogoLift);
     }
 
     private IEnumerable<Wait> AlphaController()

@@ -103,7 +103,7 @@ internal static class AlbumScreen
         var (row, column) = Math.DivRem(stage - 1, PiecesPerRow);
         var slot = Ui.Sprite($"Slot{stage}", "", Palette.Sand, PieceSize - Gap);
         return slot.At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
-            Ui.Label("Stage", $"{chapter}-{stage}", Palette.Cream, 90),
+            Ui.Label("Stage", $"{chapter}-{stage}", Palette.Ink.WithAlpha(0.35f), 90),
             Ui.Sprite("Photo", $"{MenuPieces.Art}Album{chapter}#piece{stage}", width: PieceSize - Gap));
     }
 

@@ -9,7 +9,8 @@ internal static class CreditsScreen
     private const float Top = 250;
     private const float LineHeight = 100;
     private const float SectionGap = 170;
-    private const float Width = 2000;
+    private const float Width = 1480;
+    private const float PlaceX = 980;
 
     private static readonly (string Key, string[] Names)[] Sections =
     [
@@ -60,6 +61,8 @@ internal static class CreditsScreen
             lines.AddRange(names.Select(name => Next(Ui.Label("Name", name, Palette.Cream, width: Width))));
         }
 
+        lines.AddRange(Journey(from: Top, to: y));
+
         var logo = Next(MenuPieces.Logo(), GuiRoot.Height * 1.3f);
         lines.Add(Ui.Localized("Thanks", "CreditThanks", Palette.Gold, 96, width: Width)
             .At(0, logo.LocalPosition.Y - 400));
@@ -67,6 +70,15 @@ internal static class CreditsScreen
         return Ui.FadingPanel(MenuNames.CreditPanel, seconds: 0.25f, depth: depth)
             .With(new CreditPanel(), new HitArea(2 * GuiRoot.Width, -y) { Pivot = Pivots.Top })
             .With(logo).With(lines);
+    }
+
+    /// <summary>The places that she passed through, on either side of the names, among stars.</summary>
+    private static IEnumerable<SceneObject> Journey(float from, float to)
+    {
+        string[] places = [.. MenuPieces.Chapters.Select(chapter => $"chapter{chapter}"), "home"];
+        return places.Select((place, i) => new SceneObject(place)
+            .At(i % 2 == 0 ? -PlaceX : PlaceX, float.Lerp(from, to, (i + 0.5f) / places.Length))
+            .With(Ui.Sprite("Stars", "stars", Palette.Gold).Scaled(1, i % 4 < 2 ? 1 : -1), MenuPieces.Emblem(place, 400)));
     }
 
     private static SceneObject Heading(string key) => Ui.Localized("Heading", key, Palette.Gold, 64, width: Width);
