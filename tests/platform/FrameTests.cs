@@ -82,7 +82,7 @@ public sealed class FrameTests : IDisposable
 
     private static IEnumerable<Wait> Wander(Component wanderer)
     {
-        while (wanderer.Exists())
+        while (wanderer.IsActive)
         {
             wanderer.Position += new Vector2(0.03f, 0);
             _ = Engine.Current.Scenes.Find("Object");

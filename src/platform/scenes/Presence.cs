@@ -2,10 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace WennasWay.Platform.Scenes;
 
-/// <summary>Lets a destroyed object or component read as absent where it is still held.</summary>
+/// <summary>Lets a destroyed object read as absent where it is still held.</summary>
 public static class Presence
 {
     public static bool Exists([NotNullWhen(true)] this SceneObject? obj) => obj is { IsDestroyed: false };
-
-    public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 }

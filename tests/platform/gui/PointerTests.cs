@@ -113,6 +113,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_held_key_erases_once_and_then_repeats_after_a_pause()
+    {
+        var input = new TextInput();
+        _root.With(new SceneObject("Name", new Label { Text = "abcd" }, new HitArea(200, 100), input));
+        Click(x: 0);
+
+        Post(new InputEvent.KeyChanged(Key.Backspace, true));
+        _sandbox.Advance(20);
+        Assert.Equal("abc", input.Value);
+        _sandbox.Advance(20);
+        Assert.Equal("", input.Value);
+    }
+
+    [Fact]
     public void A_follower_is_hit_over_its_target_and_stays_active_out_of_view()
     {
         var camera = _sandbox.Add(new Camera { Size = 4 });

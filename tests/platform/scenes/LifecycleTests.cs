@@ -139,7 +139,7 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(child.Exists());
         _box.Advance(2);
 
-        Assert.False(child.Exists() || child.Get<Probe>().Exists());
+        Assert.False(child.Exists() || !child.Get<Probe>().IsDestroyed);
         Assert.Null(Scenes.Find("Child"));
         Assert.Equal(["a.late", "a.disable", "a.destroy"], _events[^3..]);
         Assert.Single(_events, "a.destroy");
