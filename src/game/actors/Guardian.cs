@@ -122,6 +122,7 @@ public sealed partial class Guardian : Character
         if (LocalPosition.X >= FarewellX)
         {
             m_RigidBody.Velocity = Vector2.Zero;
+            ShowBeam("finish_soul");
             Object.Active = false;
         }
     }
@@ -154,11 +155,16 @@ public sealed partial class Guardian : Character
             Achievements.Unlock(Achievement.FirstBounce);
     }
 
-    private void PlayAsSoul(string animation, SOUND_LIST sound)
+    private void ShowBeam(string animation)
     {
         var m_BeamerEffect = Scenes[Names.SoulEffect];
         m_BeamerEffect.Position = Position;
         m_BeamerEffect.Get<Skeleton>().Play(animation, loop: false);
+    }
+
+    private void PlayAsSoul(string animation, SOUND_LIST sound)
+    {
+        ShowBeam(animation);
         Skeleton.Play(animation, loop: false);
         Sfx.Play(Audio, sound);
     }
