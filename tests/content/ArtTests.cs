@@ -5,7 +5,8 @@ public sealed class ArtTests
 {
     private const int FramesBetweenLooks = 30;
 
-    private static readonly Type[] Art = [typeof(Picture), typeof(Picture[]), typeof(SkeletonData), typeof(ParticleEffect)];
+    private static readonly Type[] Art =
+        [typeof(Picture), typeof(Picture[]), typeof(SkeletonData), typeof(ParticleEffect)];
 
     // Resources of its own, since other tests ask for missing things on purpose.
     private readonly Resources _resources = Catalog.Create(Repository.ContentFolder);
@@ -23,14 +24,16 @@ public sealed class ArtTests
 
         // The whole game leaves the maps open and the album full, so every screen is seen in both states.
         VisitScreens(game);
-        new ScriptRunner(game, TextWriter.Null).RunFile(Path.Combine(Repository.Root, "tests", "routes", "whole-game.play"));
+        var wholeGame = Path.Combine(Repository.Root, "tests", "routes", "whole-game.play");
+        new ScriptRunner(game, TextWriter.Null).RunFile(wholeGame);
         VisitScreens(game);
         foreach (var language in _resources.Languages)
             _resources.Picture($"{Ui.LogoSheet}#{_resources.Strings(language)["Logo"]}");
 
         // A skeleton logs an error for a skin, an animation or a bone that it lacks.
         Assert.Empty(game.Errors);
-        Assert.Empty(_resources.NotFound.Where(missing => Art.Contains(missing.Kind)).Select(missing => missing.Path).ToList());
+        var missing = _resources.NotFound.Where(asked => Art.Contains(asked.Kind));
+        Assert.Empty(missing.Select(asked => asked.Path).ToList());
     }
 
     [Theory]
@@ -39,7 +42,8 @@ public sealed class ArtTests
     public void A_character_has_every_age_and_every_costume_of_the_album(string character)
     {
         using var game = new GameDriver();
-        var costumes = Everything(game.Engine.Scenes.Roots).Select(obj => obj.TryGet<UIPhoto>()?.m_strSkinName).OfType<string>();
+        var costumes = Everything(game.Engine.Scenes.Roots)
+            .Select(obj => obj.TryGet<UIPhoto>()?.m_strSkinName).OfType<string>();
         string[] skins = [GameMgr.DefaultSkin, "5year", "10year", "15year", "20year", .. costumes];
         var figure = new Skeleton { DataPath = $"Skeletons/{character}_SkeletonData" };
         foreach (var skin in skins)
@@ -65,7 +69,7 @@ public sealed class ArtTests
     private static IEnumerable<SceneObject> Everything(IEnumerable<SceneObject> roots) =>
         roots.SelectMany(root => root.SelfAndDescendants());
 
-    /// <summary>A sprite of the GUI looks for its picture only when it is drawn, and draws nothing if there is none.</summary>
+    /// <summary>A GUI sprite seeks its picture only when it is drawn, and silently draws nothing without one.</summary>
     private static void AskForEverySprite(IEnumerable<SceneObject> roots)
     {
         foreach (var obj in Everything(roots.Where(root => root.TryGet<GuiRoot>() is not null)))

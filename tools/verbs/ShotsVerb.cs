@@ -47,7 +47,7 @@ internal static class ShotsVerb
         }
     }
 
-    /// <summary>In the finale he has no turn of his own. He walks beside her, and she goes the last of the way alone.</summary>
+    /// <summary>In the finale he has no turn of his own. He walks beside her until its last act.</summary>
     private static bool AreTogether() =>
         StageView.Phase == PLAYER_STATUS.RUNNER && CurrentStage.IsFinale && StageView.ActNumber < LastActOfFinale;
 

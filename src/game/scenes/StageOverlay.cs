@@ -120,7 +120,8 @@ internal static class StageOverlay
 
     private static SceneObject PauseMenu(Menu menu)
     {
-        var panel = OverDim(OverlayNames.PausePanel, depth: PauseDepth).With(Wash(PauseDepth)).With(new SceneObject("Buttons").With(
+        var panel = OverDim(OverlayNames.PausePanel, depth: PauseDepth).With(Wash(PauseDepth));
+        panel.With(new SceneObject("Buttons").With(
             MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250),
             MenuButton("Retry", new RestartBtn()),
             MenuButton("Exit", new InGameExit()).At(0, -250),

@@ -43,7 +43,8 @@ internal static class SceneryTemplates
             Ui.Sprite("Rule", "", width: 90, height: 5).At(0, -52),
             Ui.Localized("Label", "", Color.White, size: 84, width: 1450, pivot: Pivots.Bottom).At(0, -40)
                 .With(new GuiSprite { Sheet = Ui.LogoSheet, Enabled = false }),
-            new SceneObject("Mist", new GuiSprite { Sheet = Ui.Sheet, SpriteName = "mist", Depth = -1 }, new TextMist())));
+            new SceneObject("Mist", new GuiSprite { Sheet = Ui.Sheet, SpriteName = "mist", Depth = -1 })
+                .With(new TextMist())));
 
     private static SceneObject Decoration(string name, SortingLayer layer, int order) =>
         new(name, new SpriteRenderer { Layer = layer, Order = order }, new BoxDeco(), new Background { m_bDeco = true });

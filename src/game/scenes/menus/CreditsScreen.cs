@@ -78,7 +78,8 @@ internal static class CreditsScreen
         string[] places = [.. MenuPieces.Chapters.Select(chapter => $"chapter{chapter}"), "home"];
         return places.Select((place, i) => new SceneObject(place)
             .At(i % 2 == 0 ? -PlaceX : PlaceX, float.Lerp(from, to, (i + 0.5f) / places.Length))
-            .With(Ui.Sprite("Stars", "stars", Palette.Gold).Scaled(1, i % 4 < 2 ? 1 : -1), MenuPieces.Emblem(place, 400)));
+            .With(Ui.Sprite("Stars", "stars", Palette.Gold).Scaled(1, i % 4 < 2 ? 1 : -1))
+            .With(MenuPieces.Emblem(place, 400)));
     }
 
     private static SceneObject Heading(string key) => Ui.Localized("Heading", key, Palette.Gold, 64, width: Width);
