@@ -31,6 +31,8 @@ internal sealed class Hands(GameDriver game, Random random)
             (2, Type),
             (2, LookAway),
             (30 * editing, () => Click(NearPlacedObject())),
+            (8 * editing, ChooseTool),
+            (8 * editing, () => Click(AnyButton(button => button.Path.Contains(MiniButtons.GroupName)))),
             (10 * editing, () => Drag(NearPlacedObject())),
             (6 * editing, () => Press(random.Pick(EditorKeys))));
         Hesitate();
@@ -89,18 +91,25 @@ internal sealed class Hands(GameDriver game, Random random)
         ClickButton();
     }
 
+    // A sub-palette is only there while its button is held.
+    private void ChooseTool() => Drag(
+        AnyButton(button => button.TryGet<DrawBtn>() is not null),
+        () => AnyButton(button => button.Parent!.TryGet<UI_Obj>() is { Icon: not null }));
+
     private void Click(Vector2 point)
     {
         game.Point(point.X, point.Y);
         game.Tap(random.OneIn(12) ? Key.SecondPointer : Key.Pointer);
     }
 
-    private void Drag(Vector2 from)
+    private void Drag(Vector2 from) => Drag(from, () => random.OneIn(2) ? Anywhere() : AnyButton());
+
+    private void Drag(Vector2 from, Func<Vector2> destination)
     {
         game.Point(from.X, from.Y);
         game.Down(Key.Pointer);
         game.Wait();
-        var (to, steps) = (random.OneIn(2) ? Anywhere() : AnyButton(), random.UpTo(30));
+        var (to, steps) = (destination(), random.UpTo(30));
         for (var step = 1; step <= steps; step++)
         {
             game.Post(new InputEvent.PointerMoved(Vector2.Lerp(from, to, (float)step / steps)));
@@ -140,7 +149,10 @@ internal sealed class Hands(GameDriver game, Random random)
     private Vector2 Anywhere() =>
         (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f)) * View.Bounds.Size;
 
-    private Vector2 AnyButton() => game.Buttons().ToList() is [_, ..] buttons ? random.Pick(buttons).Place : Anywhere();
+    private Vector2 AnyButton(Func<SceneObject, bool>? suits = null) =>
+        game.Buttons().Where(button => suits?.Invoke(button.Object) ?? true).ToList() is [_, ..] buttons
+            ? random.Pick(buttons).Place
+            : Anywhere();
 
     private Vector2 NearPlacedObject()
     {

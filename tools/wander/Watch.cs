@@ -32,9 +32,13 @@ internal sealed class Watch(GameDriver game)
         CheckProgress();
     }
 
-    /// <summary>A map may be saved with a portal that has no partner yet, which the encoder notes.</summary>
-    private static bool IsExpected(string error) => error == "Idx error"
-        && MapToolMgr.getInstance.m_listObjects.Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null });
+    /// <summary>The editor lets a portal stay without a partner, and a spring face down. The game notes both.</summary>
+    private static bool IsExpected(string error) => error switch
+    {
+        "Idx error" => MapToolMgr.getInstance.m_listObjects.Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null }),
+        "Spring Dir Error" => !CurrentStage.IsBuiltIn,
+        _ => false,
+    };
 
     private void CheckProgress()
     {
