@@ -16,8 +16,8 @@ public sealed class WanderTests
     }
 
     [Fact]
-    public void It_notices_a_menu_that_is_stuck() =>
-        Assert.Contains("Nothing leads on", FaultWhenEveryFrame(() => GameMgr.getInstance.m_uiStatus = MainUIStatus.END));
+    public void It_notices_a_menu_that_is_stuck() => Assert.Contains(
+        "Nothing leads on", FaultWhenEveryFrame(() => GameMgr.getInstance.m_uiStatus = MainUIStatus.END));
 
     [Fact]
     public void It_notices_progress_that_is_lost() =>

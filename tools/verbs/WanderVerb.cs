@@ -10,28 +10,33 @@ internal static class WanderVerb
 
     public static Command Create()
     {
-        var first = new Option<int>("--seed") { Description = "The first player's seed." };
-        var count = new Option<int>("--players") { Description = "How many play, on consecutive seeds.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "The game time that each plays.", DefaultValueFactory = _ => 10 };
-        var trace = new Option<bool>("--trace") { Description = "Print every input, and every change of scene or phase." };
-        var command = new Command("wander", "Plays at random, in search of faults.") { first, count, minutes, trace };
+        var first = Number("--seed", "The first player's seed.", usually: 0);
+        var players = Number("--players", "How many play, on consecutive seeds.", usually: 1);
+        var minutes = Number("--minutes", "The game time that each plays at least.", usually: 10);
+        var trace = new Option<bool>("--trace") { Description = "Print every input, and every change of phase." };
+        var command = new Command("wander", "Plays at random, in search of faults.") { first, players, minutes, trace };
         command.SetAction(given => Wander(
-            Enumerable.Range(given.GetValue(first), given.GetValue(count)), given.GetValue(minutes), given.GetValue(trace)));
+            Enumerable.Range(given.GetValue(first), given.GetValue(players)),
+            given.GetValue(minutes),
+            given.GetValue(trace)));
         return command;
     }
+
+    private static Option<int> Number(string name, string description, int usually) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usually };
 
     private static int Wander(IEnumerable<int> seeds, int minutes, bool trace)
     {
         var runs = seeds.AsParallel().Select(seed => Run(seed, minutes, trace)).ToList();
-        var frames = runs.SelectMany(run => run.Coverage).GroupBy(entry => entry.Key, entry => (long)entry.Value).ToList();
-        foreach (var place in frames.GroupBy(situation => situation.Key.Place).OrderBy(place => place.Key))
-        {
-            var phases = place.OrderBy(situation => situation.Key.Phase).Select(situation => $"{situation.Key.Phase} {situation.Sum()}");
-            Console.WriteLine($"{place.Key}: {string.Join(", ", phases).TrimStart()}");
-        }
+        var coverage = runs.SelectMany(run => run.Coverage)
+            .GroupBy(entry => entry.Key, entry => (long)entry.Value)
+            .Select(frames => (frames.Key.Place, frames.Key.Phase, Frames: frames.Sum()))
+            .Order().ToList();
+        foreach (var place in coverage.GroupBy(row => row.Place, row => $"{row.Phase} {row.Frames}".TrimStart()))
+            Console.WriteLine($"{place.Key}: {string.Join(", ", place)}");
 
-        var faults = runs.Count(run => !run.IsSound);
-        Console.WriteLine($"{frames.Sum(situation => situation.Sum()) / FramesPerHour:F1} hours of game time, {faults} faults");
+        var (hours, faults) = (coverage.Sum(row => row.Frames) / FramesPerHour, runs.Count(run => !run.IsSound));
+        Console.WriteLine($"{hours:F1} hours of game time, {faults} faults");
         return faults == 0 ? 0 : 1;
     }
 
@@ -63,8 +68,8 @@ internal static class WanderVerb
         player.Game.Posted += input => Console.WriteLine($"{player.Frames} {input}");
         player.Game.Advanced += () =>
         {
-            var (situation, engine) = (Situation.Of(player.Game), player.Game.Engine);
-            var now = $"{situation.Place} {situation.Phase}, time scale {engine.Time.Scale}, pressed {engine.Gui.Selected?.Path}";
+            var ((place, phase), engine) = (Situation.Of(player.Game), player.Game.Engine);
+            var now = $"{place} {phase}, time scale {engine.Time.Scale}, pressed {engine.Gui.Selected?.Path}";
             if (now != last)
                 Console.WriteLine($"{player.Frames} == {last = now}");
         };

@@ -32,7 +32,7 @@ internal sealed class Hands(GameDriver game, Random random)
             (2, LookAway),
             (30 * editing, () => Click(NearPlacedObject())),
             (8 * editing, ChooseTool),
-            (8 * editing, () => Click(AnyButton(button => button.Path.Contains(MiniButtons.GroupName)))),
+            (8 * editing, Link),
             (10 * editing, () => Drag(NearPlacedObject())),
             (6 * editing, () => Press(random.Pick(EditorKeys))));
         Hesitate();
@@ -96,6 +96,19 @@ internal sealed class Hands(GameDriver game, Random random)
         AnyButton(button => button.TryGet<DrawBtn>() is not null),
         () => AnyButton(button => button.Parent!.TryGet<UI_Obj>() is { Icon: not null }));
 
+    // Select something, press a mini button, place the other half, confirm: all of that or its beginning.
+    private void Link()
+    {
+        var steps = random.Pick(2, 3, 4, 4, 4);
+        for (var step = 0; step < steps; step++)
+        {
+            Click(step % 2 == 0 ? NearPlacedObject() : AnyButton(IsMiniButton));
+            game.Wait();
+        }
+
+        static bool IsMiniButton(SceneObject button) => button.TryGet<MiniBtn>() is not null;
+    }
+
     private void Click(Vector2 point)
     {
         game.Point(point.X, point.Y);
@@ -136,8 +149,11 @@ internal sealed class Hands(GameDriver game, Random random)
         }
     }
 
-    private void Type() =>
-        game.Post(random.OneIn(4) ? new InputEvent.Composing(random.Pick(Texts)) : new InputEvent.Typed(random.Pick(Texts)));
+    private void Type()
+    {
+        var text = random.Pick(Texts);
+        game.Post(random.OneIn(4) ? new InputEvent.Composing(text) : new InputEvent.Typed(text));
+    }
 
     private void LookAway()
     {
@@ -156,12 +172,13 @@ internal sealed class Hands(GameDriver game, Random random)
 
     private Vector2 NearPlacedObject()
     {
-        if (MapToolMgr.getInstance.m_listObjects is not [_, ..] placed)
+        if (MapToolMgr.instance?.m_listObjects is not [_, ..] placed)
             return Anywhere();
 
         // By kind first, or it would nearly always be a box.
         var kind = random.Pick([.. placed.GroupBy(tag => tag.m_objID)]);
         var cells = random.OneIn(2) ? default : new Vector2(random.Next(-2, 3), random.Next(-1, 3));
-        return game.Engine.Drawing.MainCamera!.ToView(random.Pick([.. kind]).m_Object.Position + cells * StageGrid.CellSize);
+        var place = random.Pick([.. kind]).m_Object.Position + cells * StageGrid.CellSize;
+        return game.Engine.Drawing.MainCamera!.ToView(place);
     }
 }

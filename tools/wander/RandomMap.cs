@@ -12,7 +12,8 @@ internal static class RandomMap
     public static Stage Draw(Random random)
     {
         var columns = random.Next(8, 50);
-        var grid = Enumerable.Range(0, Rows).Select(row => new string(row > Street ? '#' : '.', columns).ToCharArray()).ToList();
+        var grid = Enumerable.Range(0, Rows)
+            .Select(row => new string(row > Street ? '#' : '.', columns).ToCharArray()).ToList();
 
         Put('W', 1);
         Put('G', columns - 2);

@@ -4,8 +4,8 @@ using static WennasWay.Tools.StageView;
 namespace WennasWay.Tools.Wander;
 
 /// <summary>
-/// Takes up a built-in stage's route at the start of a turn, and drops it again in the middle of anything. Whatever went
-/// before, the route must hold: in her turn always, and in his wherever her run was the route's own.
+/// Takes up a built-in stage's route at the start of a turn, and drops it again in the middle of anything.
+/// Whatever went before, the route must hold: in her turn always, and in his if her run was the route's own.
 /// </summary>
 internal sealed class RouteFollower(GameDriver game, Random random)
 {

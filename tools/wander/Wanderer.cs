@@ -23,7 +23,8 @@ public sealed class Wanderer : IDisposable
 
         var opened = _random.Pick(StageId.All[0], _random.Pick(StageId.All), StageId.All[^1], StageId.All[^1]);
         var photos = StageId.All.Select(stage => IsOpen(stage, opened) && !_random.OneIn(4));
-        FileSystem.WriteGameDataFromFile(new GameData(default, opened.Chapter, opened.Number, [.. photos]), FileSystem.SaveFile);
+        var progress = new GameData(default, opened.Chapter, opened.Number, [.. photos]);
+        FileSystem.WriteGameDataFromFile(progress, FileSystem.SaveFile);
         _game.Relaunch();
         _game.Advanced += _watch.AfterFrame;
     }

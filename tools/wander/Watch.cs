@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace WennasWay.Tools.Wander;
 
-/// <summary>Looks at the game after every frame: counts where it is, draws it now and then, and fails on any harm.</summary>
+/// <summary>Counts where each frame was spent, draws one now and then, and fails on any harm.</summary>
 internal sealed class Watch(GameDriver game)
 {
     private const int FramesBetweenDrawings = 17;
@@ -32,17 +32,22 @@ internal sealed class Watch(GameDriver game)
         CheckProgress();
     }
 
-    /// <summary>The editor lets a portal stay without a partner, and a spring face down. The game notes both.</summary>
+    /// <summary>
+    /// The game notes three things that the editor allows: a portal without a partner, a spring that faces down, and
+    /// the floor of a box that only the editor builds.
+    /// </summary>
     private static bool IsExpected(string error) => error switch
     {
-        "Idx error" => MapToolMgr.getInstance.m_listObjects.Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null }),
-        "Spring Dir Error" => !CurrentStage.IsBuiltIn,
+        "Idx error" => MapToolMgr.getInstance.m_listObjects
+            .Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null }),
+        "Spring Dir Error" or "ERRORRR" => !CurrentStage.IsBuiltIn,
         _ => false,
     };
 
     private void CheckProgress()
     {
-        var now = (Opened: GameMgr.getInstance.OpenedProgress, Photos: Fields.Photos(), Achievements: Achievements.UnlockedCount);
+        (int Opened, int Photos, int Achievements) now =
+            (GameMgr.getInstance.OpenedProgress, Fields.Photos(), Achievements.UnlockedCount);
         if (now.Opened < _best.Opened || now.Photos < _best.Photos || now.Achievements < _best.Achievements)
             throw new UnmetConditionException($"Stage, photos and achievements fell from {_best} to {now}.");
         _best = now;

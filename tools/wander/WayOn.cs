@@ -25,9 +25,17 @@ internal sealed class WayOn(GameDriver game)
             && EffectManager.getInstance.Darkness == 0 && Overlay.Cover < UIManager.Dim));
 
     /// <summary>In a stage: restarts the act from the pause menu, unless the stage ends first.</summary>
-    public void ToRetry() => Reach("a restart", () => ChooseFromPauseMenu<RestartBtn>(), AfterRestart(Restarts));
+    public void ToRetry()
+    {
+        var before = Restarts;
+        Reach(
+            "a restart",
+            () => ChooseFromPauseMenu<RestartBtn>(isOffered: Phase is RUNNER or GUARDIAN),
+            () => !IsInStage || (Restarts != before && StartPanel == UIManager.Shown));
+    }
 
-    public void ToTitle() => Reach("the title", GoBack, () => game.Scene == SceneNames.Main && Screen == MainUIStatus.MAIN);
+    public void ToTitle() =>
+        Reach("the title", GoBack, () => game.Scene == SceneNames.Main && Screen == MainUIStatus.MAIN);
 
     /// <summary>Through the title and both maps, into whichever stage comes first.</summary>
     public void ToStage()
@@ -36,15 +44,13 @@ internal sealed class WayOn(GameDriver game)
         Reach("a stage", GoForward, () => IsInStage);
     }
 
-    private Func<bool> AfterRestart(int? restarts) => () => !IsInStage || (Restarts != restarts && StartPanel == UIManager.Shown);
-
-    private static Key KeyTowardsFirstStage(Cursor_World cursor) =>
-        (Screen == MainUIStatus.WORLD ? cursor.WorldSlot - Cursor_World.CURSOR_WORLD_STATE.CHPT1 : (int)cursor.StageSlot) switch
-        {
-            < 0 => Key.Right,
-            > 0 => Key.Left,
-            _ => Key.Return,
-        };
+    private static Key KeyTowardsFirstStage(Cursor_World cursor)
+    {
+        var slotsPast = Screen == MainUIStatus.WORLD
+            ? cursor.WorldSlot - Cursor_World.CURSOR_WORLD_STATE.CHPT1
+            : cursor.StageSlot - Cursor_World.CURSOR_STAGE_STATE.STAGE1;
+        return slotsPast switch { < 0 => Key.Right, > 0 => Key.Left, _ => Key.Return };
+    }
 
     private void Reach(string goal, Action attempt, Func<bool> isThere)
     {
@@ -81,9 +87,9 @@ internal sealed class WayOn(GameDriver game)
         }
     }
 
-    private void ChooseFromPauseMenu<T>() where T : Component
+    private void ChooseFromPauseMenu<T>(bool isOffered = true) where T : Component
     {
-        if (IsPauseMenuOpen && (typeof(T) != typeof(RestartBtn) || Phase is RUNNER or GUARDIAN))
+        if (IsPauseMenuOpen && isOffered)
             TryClick<T>();
         else if (!Overlay.IsPaused && Overlay.Cover == UIManager.Clear)
             game.Tap(Key.Escape);

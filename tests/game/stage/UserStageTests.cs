@@ -120,7 +120,7 @@ public sealed class UserStageTests : IDisposable
     [Theory]
     [InlineData("......F......G.\nW....##########", WENNA_WAIT)]
     [InlineData("W^....F......G.\n###############", FATHER_WAIT)]
-    public void A_turn_that_fails_too_soon_for_the_pause_menu_can_be_left_from_its_start_hint(string map, PLAYER_STATUS hint)
+    public void A_turn_that_fails_too_soon_to_pause_can_be_left_from_its_start_hint(string map, PLAYER_STATUS hint)
     {
         Open(ActMap.Parse(map));
         _game.Play(hint == WENNA_WAIT ? "her 1" : "her 1\nhis 1");
