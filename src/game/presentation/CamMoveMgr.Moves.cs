@@ -10,8 +10,8 @@ public sealed partial class CamMoveMgr
 
     private IEnumerable<Wait> CamToGuardian(float fTime, PLAYER_STATUS playerStatus) => MoveTo(() => Him, fTime, playerStatus);
 
-    private IEnumerable<Wait> CamToCenterOfRunnerAndGuardian(float fTime, PLAYER_STATUS playerStatus, float fTargetOrtho = 0) =>
-        MoveTo(() => fTargetOrtho == 0 ? Centre() : CamRestriction(Centre(), fTargetOrtho, false), fTime, playerStatus);
+    private IEnumerable<Wait> CamToCenterOfRunnerAndGuardian(float fTime, PLAYER_STATUS playerStatus) =>
+        MoveTo(Centre, fTime, playerStatus);
 
     private IEnumerable<Wait> CamZoomTarget(float fTarget, float fTime, PLAYER_STATUS playerStatus)
     {

@@ -169,17 +169,17 @@ public sealed partial class CamMoveMgr
 
         while (Phase == FATHER_WAIT)
         {
-            FrameOn(m_bFirstTuto ? Position : Centre());
+            FrameOn(m_bFirstTuto ? Position : HisOpeningView());
             yield return Wait.EndOfFrame;
         }
     }
 
-    /// <summary>Out to the wide view of them both, unless it is there already. An early tap does not cut it short.</summary>
+    /// <summary>Out to the wide view, unless it is there already. An early tap does not cut it short.</summary>
     private IEnumerable<Wait> DrawBack(float seconds, float framedForSize)
     {
         if (_camera.Size == WideSize)
             yield break;
-        Run(CamToCenterOfRunnerAndGuardian(seconds, END, framedForSize));
+        Run(MoveTo(() => CamRestriction(HisOpeningView(), framedForSize, false), seconds, END));
         yield return Wait.For(CamZoomTarget(WideSize, seconds, END));
     }
 

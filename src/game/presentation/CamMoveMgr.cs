@@ -18,6 +18,9 @@ public sealed partial class CamMoveMgr : Component
     /// <summary>It does not follow her below this height: she is falling out of the stage.</summary>
     private const float LowestKeptHeight = -2.56f;
 
+    /// <summary>The wide view holds them both, whole, up to this far apart.</summary>
+    private const float WidestPair = 11;
+
     /// <summary>How far above the kept height she may jump before it follows.</summary>
     private const float Headroom = 0.5f;
 
@@ -91,7 +94,7 @@ public sealed partial class CamMoveMgr : Component
         RunnerMaintainYPos();
     }
 
-    public void GuardianRestartCam() => FrameOn(Centre());
+    public void GuardianRestartCam() => FrameOn(HisOpeningView());
 
     public void GuardianCamInit() => FrameOn(Act.Current.Father.Position);
 
@@ -154,4 +157,7 @@ public sealed partial class CamMoveMgr : Component
 
     /// <summary>Midway between the two of them, without the bobbing of her jumps.</summary>
     private Vector2 Centre() => (Him + new Vector2(Her.X, CamYPosMove(bReturn: true))) / 2;
+
+    /// <summary>What he sees before his start tap: them both, or himself where the point between would show neither.</summary>
+    private Vector2 HisOpeningView() => Math.Abs(Him.X - Her.X) > WidestPair ? Him : Centre();
 }

@@ -60,4 +60,21 @@ public class CameraTests
         game.Driver.Run(seconds: 1.5);
         Assert.Equal((game.Him.X + game.Her.X) / 2, Camera.Position.X, 0.1);
     }
+
+    [Fact]
+    public void He_is_in_view_before_his_start_tap_however_far_off_she_is()
+    {
+        using var game = Play.HerTurn("""
+            ........................................F...................
+            ......................................####..................
+            ............................................................
+            ..W.......................................................G.
+            ############################################################
+            """);
+        game.Await(FATHER_WAIT).Driver.Run(seconds: 1.5);
+        Assert.Equal(game.Him.X, Camera.Position.X, 0.1);
+
+        game.Start().Retry();
+        Assert.Equal(game.Him.X, Camera.Position.X, 0.1);
+    }
 }
