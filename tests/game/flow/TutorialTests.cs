@@ -13,7 +13,7 @@ public sealed class TutorialTests : IDisposable
 
     /// <summary>For each hint, the line of the route that brings it up, and the next one.</summary>
     private static readonly (string Shows, string Next)[] Lessons =
-        [("his 1", "walk 43"), ("walk 64", "walk 55"), ("walk 88", $"point \"{FastForwardButton}\"")];
+        [("his 1", "walk 48"), ("walk 64", "walk 55"), ("walk 88", $"point \"{FastForwardButton}\"")];
 
     private readonly Play _game = Play.Shipped(Stage);
 
@@ -127,7 +127,7 @@ public sealed class TutorialTests : IDisposable
 
         var tracker = WennaTracker.InScene;
         Assert.True(tracker.Marker.Active);
-        Assert.Equal(0.5f - CurrentStage.Camera.Get<Camera>().HalfExtent.X, tracker.LocalPosition.X, 0.1);
+        Assert.Equal(0.5f - CurrentStage.Camera.Get<Camera>().HalfExtent.Y, tracker.LocalPosition.Y, 0.1);
         Assert.Equal("5year", tracker.Marker[1].Get<Skeleton>().Skin);
     }
 
