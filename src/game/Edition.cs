@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Which edition runs: the phone's, with the mouse as the finger, or the PC's, with its cursor menus.</summary>
+/// <summary>Which edition runs: the phone's, with the mouse as the finger, or the PC's, with cursor menus.</summary>
 public sealed class Edition
 {
     private bool _isPc;

@@ -4,7 +4,8 @@ namespace WennasWay.Game;
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     /// <summary>The registered manager, if there is one.</summary>
-    public static T? instance => Engine.State<Registration>().Manager is { Object.IsDestroyed: false } manager ? manager : null;
+    public static T? instance =>
+        Engine.State<Registration>().Manager is { Object.IsDestroyed: false } manager ? manager : null;
 
     /// <summary>The registered manager, else the scene's, else a new one.</summary>
     public static T getInstance =>
@@ -37,6 +38,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>The creation callback of the copy that stays.</summary>
     protected virtual void OnRegistered() { }
 
+    /// <summary>Kept on the engine and not in a static, so that games can run side by side.</summary>
     private sealed class Registration
     {
         public T? Manager { get; set; }

@@ -8,6 +8,8 @@ public abstract class Character : Component
     /// <summary>Reaches a little past the underside of either of them.</summary>
     private const float ProbeLength = 0.24f;
 
+    private const int YearsBetweenMemories = 5;
+
     private readonly List<Collider> _hits = [];
 
     protected bool m_bOnGround;
@@ -37,15 +39,23 @@ public abstract class Character : Component
         var game = GameMgr.getInstance;
         if (!CurrentStage.IsMemory)
             Skeleton.Skin = game.m_strCurSkin;
-        else if (game.m_iCurChpt is >= 1 and <= 4)
-            Skeleton.Skin = $"{5 * game.m_iCurChpt}year";
+        else if (game.m_iCurChpt is >= 1 and < GameMgr.ChapterCount)
+            Skeleton.Skin = $"{YearsBetweenMemories * game.m_iCurChpt}year";
         else
             Log.Error("Skin Setting Error");
     }
 
-    protected override void OnCreate() => (m_RigidBody, m_vecStartPos) = (Get<Body>(), Position);
+    protected override void OnCreate()
+    {
+        m_RigidBody = Get<Body>();
+        m_vecStartPos = Position;
+    }
 
-    protected void StandStill() => (m_RigidBody.Velocity, m_RigidBody.AngularVelocity) = (Vector2.Zero, 0);
+    protected void StandStill()
+    {
+        m_RigidBody.Velocity = Vector2.Zero;
+        m_RigidBody.AngularVelocity = 0;
+    }
 
     protected void ReturnToStart()
     {
@@ -55,7 +65,11 @@ public abstract class Character : Component
     }
 
     /// <summary>Stops at that x, as at a wall.</summary>
-    protected void HoldAt(float x) => (Position, SpeedX) = (Position with { X = x }, 0);
+    protected void HoldAt(float x)
+    {
+        Position = Position with { X = x };
+        SpeedX = 0;
+    }
 
     protected void Leap(float impulse)
     {
@@ -80,8 +94,8 @@ public abstract class Character : Component
     {
         dust?.Position = Position - new Vector2(0, depth);
         dust?.Get<ParticleEmitter>().Play();
-        var surface = CurrentStage.IsMemory || CurrentStage.Chapter == 5 ? Sfx.LandGrass
-            : CurrentStage.Chapter == 4 ? Sfx.LandMud
+        var surface = CurrentStage.IsMemory || CurrentStage.Chapter == Chapters.Hills ? Sfx.LandGrass
+            : CurrentStage.Chapter == Chapters.Forest ? Sfx.LandMud
             : Sfx.LandRock;
         Sfx.Play(Audio, surface);
     }

@@ -3,9 +3,13 @@ namespace WennasWay.Game;
 /// <summary>A line just outside the view, below it or to its left, that ends her run.</summary>
 public sealed class DeadLine : Component
 {
-    public DEADLINE_POSITION m_deadLinePos;
+    /// <summary>How far beyond the view's edge the left line stands.</summary>
+    private const float LeftMargin = 1;
 
+    /// <summary>Which edge of the view it lies beyond.</summary>
     public enum DEADLINE_POSITION { LEFT, BOTTOM }
+
+    public DEADLINE_POSITION m_deadLinePos { get; set; }
 
     private static Camera View => Engine.Drawing.MainCamera!;
 
@@ -17,8 +21,11 @@ public sealed class DeadLine : Component
             : line.Size with { Y = 2 * View.Size };
     }
 
-    protected override void OnLateFrame() =>
-        Position = Position with { X = View.Position.X - (m_deadLinePos == DEADLINE_POSITION.LEFT ? View.HalfWidth + 1 : 0) };
+    protected override void OnLateFrame()
+    {
+        var behind = m_deadLinePos == DEADLINE_POSITION.LEFT ? View.HalfWidth + LeftMargin : 0;
+        Position = Position with { X = View.Position.X - behind };
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -6,9 +6,10 @@ public sealed class FatherTutorialActivator : Component
     /// <summary>Just behind him when he has entered the fast-forward zone.</summary>
     private const float FastForwardWallX = 69.465f;
 
-    public TUTO m_Tuto;
-
+    /// <summary>Which of his controls a zone teaches.</summary>
     public enum TUTO { LEFT, RIGHT, FASTFORWARD }
+
+    public TUTO m_Tuto { get; set; }
 
     private int Hint => m_Tuto switch
     {
@@ -20,7 +21,7 @@ public sealed class FatherTutorialActivator : Component
     // The first lesson is given under the start hint's dim, with the camera still close on him.
     private bool IsFirstLesson => m_Tuto == TUTO.RIGHT;
 
-    private static SceneObject? Wall => GameMgr.getInstance.TutoWall is var wall && wall.Exists() ? wall : null;
+    private static SceneObject? Wall => GameMgr.getInstance.TutoWall.Exists() ? GameMgr.getInstance.TutoWall : null;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -26,7 +26,11 @@ public sealed partial class Guardian
     }
 
     /// <summary>He has come out of a portal, and floats there for a moment.</summary>
-    public void PortalSickEnable() => (m_PortalMoveSick, m_RigidBody.Velocity) = (m_fPortalMoveWaitTime, Vector2.Zero);
+    public void PortalSickEnable()
+    {
+        m_PortalMoveSick = m_fPortalMoveWaitTime;
+        m_RigidBody.Velocity = Vector2.Zero;
+    }
 
     private void Walk()
     {
@@ -47,6 +51,7 @@ public sealed partial class Guardian
         var m_fBeforeGravityScale = m_RigidBody.GravityScale;
         m_RigidBody.GravityScale = 0;
         yield return Wait.Seconds(m_PortalMoveSick);
-        (m_RigidBody.GravityScale, m_PortalMoveSick) = (m_fBeforeGravityScale, 0);
+        m_RigidBody.GravityScale = m_fBeforeGravityScale;
+        m_PortalMoveSick = 0;
     }
 }

@@ -10,9 +10,19 @@ public sealed partial class Guardian : Character
     private const float BounceTorque = -10;
     private const float BounceRest = 0.25f;
     private const float FallLimit = -7;
+    private const float DustDepth = 0.25f;
+
+    /// <summary>From the middle of his cell down onto its floor.</summary>
+    private const float StartDrop = 0.025f;
+
+    /// <summary>By then his entrance has posed him, so no frame of his idle pose shows first.</summary>
+    private const int FramesBeforeAppearing = 3;
 
     /// <summary>Where he leaves her to go on alone, in the finale's last act.</summary>
     private const float FarewellX = 59.2f;
+
+    /// <summary>Where the hint of his first bounce is drawn, in act 1 of stage 1-4.</summary>
+    private static readonly Vector2 GuideLinePlace = new(12.62f, 0.72f);
 
     private SceneObject m_RunnerTransform = null!;
 
@@ -35,7 +45,7 @@ public sealed partial class Guardian : Character
         Skeleton.Queue("idle", loop: true);
 
         if (CurrentStage.Is(chapter: 1, stage: 4, act: 1))
-            Resources.Template(Prefabs.GuideLine).Instantiate(position: new Vector2(12.62f, 0.72f));
+            Resources.Template(Prefabs.GuideLine).Instantiate(position: GuideLinePlace);
         Run(Appear());
     }
 
@@ -58,7 +68,7 @@ public sealed partial class Guardian : Character
         m_RigidBody.IsKinematic = !CurrentStage.IsFinale;
         bStarted = true;
         Begin();
-        Position -= new Vector2(0, 0.025f); // From the middle of his cell down onto its floor.
+        Position -= new Vector2(0, StartDrop);
     }
 
     protected override void OnEnable()
@@ -90,7 +100,8 @@ public sealed partial class Guardian : Character
             yield return Wait.Step;
 
             var walksWithHer = CurrentStage.IsFinale;
-            if (Position.Y < FallLimit && CurrentStage.Phase == (walksWithHer ? PLAYER_STATUS.RUNNER : PLAYER_STATUS.GUARDIAN))
+            var hisPhase = walksWithHer ? PLAYER_STATUS.RUNNER : PLAYER_STATUS.GUARDIAN;
+            if (Position.Y < FallLimit && CurrentStage.Phase == hisPhase)
                 GameMgr.getInstance.GameOver();
 
             if (IsPressingButton)
@@ -116,7 +127,8 @@ public sealed partial class Guardian : Character
         }
         else if (CurrentStage.Phase == PLAYER_STATUS.WENNA_EXIT)
         {
-            (m_RigidBody.GravityScale, m_RigidBody.Velocity) = (0, new Vector2(herSpeed, 0));
+            m_RigidBody.GravityScale = 0;
+            m_RigidBody.Velocity = new Vector2(herSpeed, 0);
         }
 
         if (LocalPosition.X >= FarewellX)
@@ -133,7 +145,7 @@ public sealed partial class Guardian : Character
         {
             m_bOnGround = Probe(0, static hit => hit.IsGround || hit.IsDaughter) is not null;
             if (m_bOnGround && !m_bBeforeOnGround)
-                Land(SceneObjectPool.getInstance.m_obj_father_JumpParticle, depth: 0.25f);
+                Land(SceneObjectPool.getInstance.m_obj_father_JumpParticle, DustDepth);
 
             if (Vector2.Distance(Position, m_RunnerTransform.Position) < BounceDistance)
             {
@@ -169,10 +181,9 @@ public sealed partial class Guardian : Character
         Sfx.Play(Audio, sound);
     }
 
-    // By then his entrance has posed him, so no frame of his idle pose shows first.
     private IEnumerable<Wait> Appear()
     {
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < FramesBeforeAppearing; frame++)
             yield return Wait.Frame;
         Skeleton.Visible = true;
     }

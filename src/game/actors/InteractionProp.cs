@@ -1,15 +1,28 @@
+using static WennasWay.Game.PropKinds;
+
 namespace WennasWay.Game;
 
 /// <summary>A bird that flies off, or a light that comes on, as she or her replay passes.</summary>
 public sealed class InteractionProp : Component
 {
-    private const int Bird = 0, StreetLight = 1, HangingStreetLight = 2, TrafficLight = 3, HangingTrafficLight = 4;
-    private const string Idle = "00", Reacting = "01", Lit = "02";
+    /// <summary>The animation of one that nobody has passed yet.</summary>
+    public const string Idle = "00";
 
-    public int m_iPropIdx;
+    private const string Reacting = "01", Lit = "02";
+
+    /// <summary>How far a bird may sit from the middle of its cell.</summary>
+    private const float BirdScatter = 0.2f;
+
+    /// <summary>From its foot to the middle of its trigger.</summary>
+    private const float TriggerLift = 0.75f;
+
+    private const int BirdSkins = 3;
+    private const int CrowCalls = 3;
 
     private int m_iBirdIdx = 1;
     private float m_fBirdPos;
+
+    public int m_iPropIdx { get; set; }
 
     private Skeleton m_skelAnim => Get<Skeleton>();
     private AudioSource m_audio => Get<AudioSource>();
@@ -17,7 +30,7 @@ public sealed class InteractionProp : Component
     private static SceneObjectPool Art => SceneObjectPool.getInstance;
     private static int Chapter => Art.PropChapter;
 
-    /// <summary>Shows it idle, in her look or in his. The first time, it also moves onto its floor or ceiling.</summary>
+    /// <summary>Shows it idle, in her look or his. The first time, it also moves onto its floor or ceiling.</summary>
     public void ResetProp(bool Init, bool bGuardianView)
     {
         if (CurrentStage.IsEditor)
@@ -52,8 +65,8 @@ public sealed class InteractionProp : Component
 
         if (m_iPropIdx == Bird)
         {
-            m_iBirdIdx = Chapter <= 2 ? Engine.Random.Next(1, 4) : 1;
-            m_fBirdPos = float.Lerp(-0.2f, 0.2f, Engine.Random.NextSingle());
+            m_iBirdIdx = Chapter <= Chapters.Yards ? Engine.Random.Next(1, BirdSkins + 1) : 1;
+            m_fBirdPos = float.Lerp(-BirdScatter, BirdScatter, Engine.Random.NextSingle());
         }
         ResetProp(Init: true, bGuardianView: false);
     }
@@ -72,34 +85,35 @@ public sealed class InteractionProp : Component
 
         m_skelAnim.Queue(Lit, loop: true);
         var sound = m_iPropIdx < TrafficLight ? SOUND_INTERACTION.LIGHT
-            : Chapter == 4 ? SOUND_INTERACTION.WOOD_SIGN
+            : Chapter == Chapters.Forest ? SOUND_INTERACTION.WOOD_SIGN
             : SOUND_INTERACTION.SIGNAL_LIGHT;
-        if (Chapter != 5)
+        if (Chapter != Chapters.Hills)
             Sfx.Play(m_audio, Sfx.Interaction, (int)sound);
     }
 
     private void Place()
     {
-        var hangs = m_iPropIdx == HangingTrafficLight || (m_iPropIdx == HangingStreetLight && Chapter != 5);
+        var hangs = m_iPropIdx == HangingTrafficLight
+            || (m_iPropIdx == HangingStreetLight && Chapter != Chapters.Hills);
         var up = hangs ? -1 : 1;
-        Position -= new Vector2(m_fBirdPos, up * 0.25f);
-        Get<BoxCollider>().Offset += new Vector2(0, up * 0.75f);
+        Position -= new Vector2(m_fBirdPos, up * StageGrid.HalfCell);
+        Get<BoxCollider>().Offset += new Vector2(0, up * TriggerLift);
     }
 
     private void GiveBirdItsVoice()
     {
         var (call, firstFlap, flaps) = Chapter switch
         {
-            1 => (SOUND_INTERACTION.DOVE, 1, 2),
-            2 => (SOUND_INTERACTION.CROW_00 + Engine.Random.Next(3), 1, 2),
-            3 => (SOUND_INTERACTION.SPARROW, 3, 2),
-            4 => (null, 0, 1),
+            Chapters.City => (SOUND_INTERACTION.DOVE, 1, 2),
+            Chapters.Yards => (SOUND_INTERACTION.CROW_00 + Engine.Random.Next(CrowCalls), 1, 2),
+            Chapters.RiverTown => (SOUND_INTERACTION.SPARROW, 3, 2),
+            Chapters.Forest => (null, 0, 1),
             _ => ((SOUND_INTERACTION?)null, 1, 2),
         };
 
         // Doves and sparrows never stop. A crow caws when its animation says so.
-        m_audio.Loop = Chapter != 2;
-        if (Chapter == 2)
+        m_audio.Loop = Chapter != Chapters.Yards;
+        if (Chapter == Chapters.Yards)
             m_skelAnim.EventFired += _ => Call();
         m_skelAnim.Started += animation =>
         {

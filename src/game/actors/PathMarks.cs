@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The dots that show him where her replay will pass. They fade in ahead of her and vanish as she comes.</summary>
+/// <summary>The dots that show him her replay's way. They fade in ahead of her and vanish as she comes.</summary>
 public sealed class PathMarks
 {
     /// <summary>Records from one mark to the next.</summary>
@@ -27,7 +27,8 @@ public sealed class PathMarks
         var objects = ObjectPool.getInstance;
         for (var record = iPathPadding; record < records.Count; record += iPathPadding)
         {
-            if ((CurrentStage.IsBuiltIn ? objects.Take(MemoryPool.WennaPath) : objects.m_WennaPath.Build()) is not { } mark)
+            var mark = CurrentStage.IsBuiltIn ? objects.Take(MemoryPool.WennaPath) : objects.m_WennaPath.Build();
+            if (mark is null)
                 break;
             mark.LocalPosition = records[record];
             group.With(mark);

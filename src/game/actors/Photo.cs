@@ -1,21 +1,22 @@
 namespace WennasWay.Game;
 
-/// <summary>A stage's piece of the album. Either of them may touch it, and it counts once that act is cleared.</summary>
+/// <summary>A stage's piece of the album. Either may touch it, and it counts once that act is cleared.</summary>
 public sealed class Photo : Pickup
 {
-    private static ref bool IsInAlbum
+    private const float NoticeSeconds = 1;
+
+    private static GameMgr Game => GameMgr.getInstance;
+
+    private static bool IsInAlbum
     {
-        get
-        {
-            var game = GameMgr.getInstance;
-            return ref game.m_PhotoInfo[game.m_iCurChpt - 1].m_bPhotoGet[game.m_iCurStage - 1];
-        }
+        get => Game.m_PhotoInfo[Game.m_iCurChpt - 1].m_bPhotoGet[Game.m_iCurStage - 1];
+        set => Game.m_PhotoInfo[Game.m_iCurChpt - 1].m_bPhotoGet[Game.m_iCurStage - 1] = value;
     }
 
     public void PhotoGet()
     {
         IsInAlbum = true;
-        GameMgr.getInstance.NotiAlbum(true);
+        Game.NotiAlbum(true);
         if (Engine.Settings.Increment(SettingKeys.GetPhotoCount) == 0)
             Achievements.Unlock(Achievement.FirstPhoto);
 
@@ -48,7 +49,7 @@ public sealed class Photo : Pickup
     {
         var notice = UIManager.getInstance.m_InfoPanel;
         notice.Get<Panel>().Alpha = 1;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(NoticeSeconds);
         notice.Get<AlphaTween>().Restart();
     }
 }

@@ -4,15 +4,15 @@ namespace WennasWay.Game;
 public sealed class Portal : Component
 {
     private const int EnterClip = 0, TravelClip = 1, ArriveClip = 2;
-    private const int ManyJumps = 10;
-
-    /// <summary>Its partner.</summary>
-    public SceneObject? m_objOwner;
+    private const int ManyTrips = 10;
 
     private int iPortalEnterCount;
 
     /// <summary>He has come out here, and must step away before it takes him back.</summary>
     private bool m_bGuardianTeleportToHere;
+
+    /// <summary>Its partner.</summary>
+    public SceneObject? m_objOwner { get; set; }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -39,8 +39,9 @@ public sealed class Portal : Component
         Flare(father, EnterClip, TravelClip);
 
         var camera = CurrentStage.Camera;
-        camera.m_bGuardianInCenter = camera.m_bFromPortal = true;
-        if (++iPortalEnterCount == ManyJumps)
+        camera.m_bGuardianInCenter = true;
+        camera.m_bFromPortal = true;
+        if (++iPortalEnterCount == ManyTrips)
             Achievements.Unlock(Achievement.ManyPortalTrips);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class Runner
     private const float SideProbe = 0.2f;
 
     private const float JumpRest = 0.3f;
+    private const float DustDepth = 0.2f;
     private const int ManyJumps = 70;
 
     private static bool WantsToJump =>
@@ -43,7 +44,7 @@ public sealed partial class Runner
         if (!m_bOnGround || m_bBeforeOnGround)
             return;
 
-        Land(SceneObjectPool.getInstance.m_obj_wenna_JumpParticle, depth: 0.2f);
+        Land(SceneObjectPool.getInstance.m_obj_wenna_JumpParticle, DustDepth);
         var spinsBackwards = m_bLeftMove ? m_RigidBody.AngularVelocity < 0 : m_RigidBody.AngularVelocity > 0;
         if (spinsBackwards)
             m_RigidBody.AngularVelocity = 0;

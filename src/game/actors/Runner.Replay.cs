@@ -9,14 +9,8 @@ public sealed partial class Runner
     /// <summary>The rewind slows down over this many records before her start.</summary>
     private const int BrakingRecords = 100;
 
-    /// <summary>A tutorial hint holds the replay. Fast forward overrides it.</summary>
-    public bool m_bFatherTutorialOn;
-
-    /// <summary>0 freezes the replay, until <see cref="ReturnWaitTime"/>.</summary>
-    public float m_fWaitTime = m_fBeforeWaitTime;
-
-    /// <summary>Ends the replay at its next step.</summary>
-    public bool bExitRewinder;
+    // In records a step: the speed that the braking starts from, and what each step takes off it.
+    private const float BrakingSpeed = 4, Braking = 0.06f;
 
     private readonly PathMarks _path = new();
 
@@ -25,6 +19,15 @@ public sealed partial class Runner
 
     private bool m_bFlashBackBreakOn;
     private Routine? _musicSlowing;
+
+    /// <summary>A tutorial hint holds the replay. Fast forward overrides it.</summary>
+    public bool m_bFatherTutorialOn { get; set; }
+
+    /// <summary>0 freezes the replay, until <see cref="ReturnWaitTime"/>.</summary>
+    public float m_fWaitTime { get; set; } = m_fBeforeWaitTime;
+
+    /// <summary>Ends the replay at its next step.</summary>
+    public bool bExitRewinder { get; set; }
 
     /// <summary>Ends a time capsule's freeze.</summary>
     public void ReturnWaitTime() => m_fWaitTime = m_fBeforeWaitTime;
@@ -44,7 +47,10 @@ public sealed partial class Runner
     {
         ReturnToStart();
         _musicSlowing?.Stop();
-        (m_fFlashBackSpeed, m_bFlashBackBreakOn, m_iIdx, bExitRewinder) = (0, false, 0, true);
+        m_fFlashBackSpeed = 0;
+        m_bFlashBackBreakOn = false;
+        m_iIdx = 0;
+        bExitRewinder = true;
     }
 
     private IEnumerable<Wait> Rewinder()
@@ -87,19 +93,17 @@ public sealed partial class Runner
         {
             m_iIdx++;
             ShowRecord();
+            return;
         }
-        else if (m_bFatherTutorialOn)
-        {
-            // She waits for him to read the hint.
-        }
-        else if (isOffStep)
-        {
+
+        // She waits for him to read the hint.
+        if (m_bFatherTutorialOn)
+            return;
+
+        if (isOffStep)
             ShowBetweenRecords();
-        }
         else
-        {
             ShowRecord();
-        }
     }
 
     private void ShowRecord()
@@ -129,7 +133,11 @@ public sealed partial class Runner
             LocalPosition = m_ListSavePos[m_iIdx - 1] + (m_ListSavePos[m_iIdx + 1] - m_ListSavePos[m_iIdx]) / 2;
     }
 
-    private void Pose(int record) => (LocalPosition, Object.LocalRotation) = (m_ListSavePos[record], m_ListSaveRot[record]);
+    private void Pose(int record)
+    {
+        LocalPosition = m_ListSavePos[record];
+        Object.LocalRotation = m_ListSaveRot[record];
+    }
 
     // One step of the rewind from her goal: it gathers speed, and then brakes towards her start.
     private void FlashBackStep()
@@ -138,7 +146,8 @@ public sealed partial class Runner
         var record = m_ListSavePos.Count - 1 - status.m_iFlashBackIdx;
         if (record < 1)
         {
-            (m_RigidBody.GravityScale, m_iIdx) = (0, 0);
+            m_RigidBody.GravityScale = 0;
+            m_iIdx = 0;
             GameMgr.getInstance.FatherEnter();
             return;
         }
@@ -158,9 +167,10 @@ public sealed partial class Runner
     {
         if (!m_bFlashBackBreakOn)
         {
-            (m_bFlashBackBreakOn, m_fFlashBackSpeed) = (true, 4);
-            _musicSlowing = Run(AudioMgr.getInstance.ChgPitch(Scenes[AudioMgr.MusicObject].Get<AudioSource>(), false));
+            m_bFlashBackBreakOn = true;
+            m_fFlashBackSpeed = BrakingSpeed;
+            _musicSlowing = Run(AudioMgr.getInstance.ChgPitch(AudioMgr.Music!, bUp: false));
         }
-        m_fFlashBackSpeed = Math.Max(1, m_fFlashBackSpeed - 0.06f);
+        m_fFlashBackSpeed = Math.Max(1, m_fFlashBackSpeed - Braking);
     }
 }

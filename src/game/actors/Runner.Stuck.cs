@@ -6,6 +6,12 @@ public sealed partial class Runner
     private const float StallLimit = 1;
     private const float WarningFadeSpeed = 0.3f;
 
+    /// <summary>A step longer than this takes the warning back.</summary>
+    private const float LeastMove = 0.01f;
+
+    /// <summary>This near her start she is only setting off, and not stuck.</summary>
+    private const float StartRadius = 0.1f;
+
     /// <summary>The warning fade has begun, and has not been taken back.</summary>
     private bool m_bRunnerDontMoving;
 
@@ -21,10 +27,10 @@ public sealed partial class Runner
 
         if (m_bRunnerDontMoving)
         {
-            if (Math.Abs(moved) > 0.01f)
+            if (Math.Abs(moved) > LeastMove)
                 TakeWarningBack();
         }
-        else if (moved == 0 && (m_bLeftMove || Vector2.Distance(Position, m_vecStartPos) > 0.1f))
+        else if (moved == 0 && (m_bLeftMove || Vector2.Distance(Position, m_vecStartPos) > StartRadius))
         {
             m_bRunnerDontMoving = fCurFadeWaitTime > StallLimit;
             if (m_bRunnerDontMoving)
@@ -41,7 +47,8 @@ public sealed partial class Runner
             return;
 
         EffectManager.getInstance.RunFadeEffect(false, EffectManager.RestartSpeed, PLAYER_STATUS.WENNA_ENTER);
-        (m_bRunnerDontMoving, fCurFadeWaitTime) = (false, 0);
+        m_bRunnerDontMoving = false;
+        fCurFadeWaitTime = 0;
         Audio.Stop();
     }
 }

@@ -6,17 +6,15 @@ public sealed partial class Runner : Character
     public const float GravityScale = 1.5f;
 
     private const float RunSpeed = 2, FinaleSpeed = 1.2f;
+    private const float HackedSpeed = 10, HackedAccel = 1;
     private const float SpringSpin = 840;
 
-    /// <summary>She has been turned round by a wall spring.</summary>
-    public bool m_bLeftMove;
-
-    /// <summary>The push of the spring that she last met.</summary>
-    public Routine? SpringForce;
+    /// <summary>Room for a minute's run, so that recording allocates nothing.</summary>
+    private const int ExpectedRecords = 60 * Clock.FramesPerSecond;
 
     // One record for each physics step of her run, relative to her group.
-    private readonly List<Vector2> m_ListSavePos = new(capacity: 60 * Clock.FramesPerSecond);
-    private readonly List<float> m_ListSaveRot = new(capacity: 60 * Clock.FramesPerSecond);
+    private readonly List<Vector2> m_ListSavePos = new(ExpectedRecords);
+    private readonly List<float> m_ListSaveRot = new(ExpectedRecords);
 
     /// <summary>The record to write next in her turn, and to show next in his.</summary>
     private int m_iIdx;
@@ -27,6 +25,12 @@ public sealed partial class Runner : Character
     private bool _endsOnVehicle;
     private float m_fAccel = 0.05f;
     private float m_fMaxSpeed = RunSpeed;
+
+    /// <summary>She has been turned round by a wall spring.</summary>
+    public bool m_bLeftMove { get; set; }
+
+    /// <summary>The push of the spring that she last met.</summary>
+    public Routine? SpringForce { get; set; }
 
     private static bool SpeedHack => GameMgr.getInstance.m_bDevMode_SpeedHack;
 
@@ -73,7 +77,8 @@ public sealed partial class Runner : Character
         do
         {
             yield return Wait.Frame;
-            (m_RigidBody.AngularVelocity, Object.Rotation) = (0, 0);
+            m_RigidBody.AngularVelocity = 0;
+            Object.Rotation = 0;
             if (seatHeight is { } height)
                 Position = TransportBody.Position + new Vector2(0, height);
         }
@@ -84,12 +89,18 @@ public sealed partial class Runner : Character
     {
         SkinSetting();
         if (SpeedHack)
-            (m_fAccel, m_fMaxSpeed) = (1, 10);
+        {
+            m_fAccel = HackedAccel;
+            m_fMaxSpeed = HackedSpeed;
+        }
         else if (CurrentStage.IsFinale)
+        {
             m_fMaxSpeed = FinaleSpeed;
+        }
         m_RigidBody.GravityScale = GravityScale;
         _endsOnVehicle = CurrentStage.IsVehicleAct;
-        m_bOnGround = bStarted = true;
+        m_bOnGround = true;
+        bStarted = true;
         Begin();
     }
 
@@ -114,7 +125,8 @@ public sealed partial class Runner : Character
 
     private IEnumerable<Wait> Play()
     {
-        (m_iIdx, m_bRunnerDontMoving) = (0, false);
+        m_iIdx = 0;
+        m_bRunnerDontMoving = false;
         while (true)
         {
             switch (CurrentStage.Phase)

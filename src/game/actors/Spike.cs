@@ -3,7 +3,7 @@ namespace WennasWay.Game;
 /// <summary>A blade that she presses down as she runs, and that he must press before her replay arrives.</summary>
 public sealed class Spike : Component
 {
-    private const float PressedDepth = 0.5f;
+    private const float PressedDepth = StageGrid.CellSize;
     private const float Speed = 2, RewindSpeed = 10;
 
     /// <summary>The blade snaps into place when it is this many seconds away.</summary>
@@ -12,10 +12,10 @@ public sealed class Spike : Component
     private const float fRevivalTime = 2;
     private const int ManySpikes = 31;
 
-    /// <summary>Which of the chapter's blades it shows.</summary>
-    public int m_iSpriteIdx;
-
     private Routine? SpikeRoutine;
+
+    /// <summary>Which of the chapter's blades it shows.</summary>
+    public int m_iSpriteIdx { get; set; }
 
     /// <summary>Down, or on its way down.</summary>
     public bool m_bPressed { get; private set; }
@@ -31,13 +31,16 @@ public sealed class Spike : Component
         }
     }
 
+    private static bool SpeedHack => GameMgr.getInstance.m_bDevMode_SpeedHack;
+
     private SceneObject Blade => Object[1];
 
     /// <summary>Stands raised at once.</summary>
     public void SpikeToOriginPos()
     {
         StopRoutines();
-        (Blade.LocalPosition, m_bPressed) = (Vector2.Zero, false);
+        Blade.LocalPosition = Vector2.Zero;
+        m_bPressed = false;
     }
 
     protected override void OnStart()
@@ -54,15 +57,16 @@ public sealed class Spike : Component
         if (!CurrentStage.IsInPlay)
             return;
 
+        var isRunning = other.IsDaughter || (other.IsFather && CurrentStage.IsFinale);
         switch (CurrentStage.Phase)
         {
-            case PLAYER_STATUS.RUNNER when !m_bPressed && (other.IsDaughter || (other.IsFather && CurrentStage.IsFinale)):
+            case PLAYER_STATUS.RUNNER when !m_bPressed && isRunning:
                 Press(other);
                 break;
             case PLAYER_STATUS.FLASHBACK when m_bPressed && other.IsDaughter:
                 Move(down: false);
                 break;
-            case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsDaughter && !GameMgr.getInstance.m_bDevMode_SpeedHack:
+            case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsDaughter && !SpeedHack:
                 ReplayCrash.Begin(other);
                 break;
             case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsFather:
@@ -85,7 +89,7 @@ public sealed class Spike : Component
 
     private void Press(Collider character)
     {
-        var isIron = CurrentStage.Chapter == 2 && !CurrentStage.IsMemory;
+        var isIron = CurrentStage.Chapter == Chapters.Yards && !CurrentStage.IsMemory;
         Sfx.Play(character.Get<AudioSource>(), isIron ? Sfx.SpikeMetal : Sfx.SpikeWood);
         Move(down: true);
     }

@@ -1,14 +1,13 @@
 namespace WennasWay.Game;
 
-/// <summary>Which way a spring throws her.</summary>
-public enum SPRING_DIR { UP, LEFT, RIGHT }
-
-/// <summary>Throws her: up from the floor, or back from a wall, which breaks it. Her replay only sets it moving.</summary>
+/// <summary>Throws her up from the floor, or back from a wall, which breaks it. Her replay only shakes it.</summary>
 public sealed class Spring : Component
 {
     private const float fForce = 9000;
     private const float m_fCoolTime = 0.1f;
-    private const float HalfCell = 0.25f;
+
+    /// <summary>Her replay is half as fast as her run, and so is the spring's recoil under it.</summary>
+    private const float ReplayPace = 0.5f;
 
     // How near its centre she fires it, and how far past the centre she still does.
     private const float Near = 0.1f, Far = 0.5f;
@@ -20,10 +19,12 @@ public sealed class Spring : Component
     private float m_fCurCoolTime;
 
     private Skeleton skelAnim => Get<Skeleton>();
+    private SceneObject Arrow => Object[1];
 
     public void Fix()
     {
-        (m_bBroken, m_fCurCoolTime) = (false, m_fCoolTime);
+        m_bBroken = false;
+        m_fCurCoolTime = m_fCoolTime;
         skelAnim.Play("idle", loop: true);
     }
 
@@ -39,7 +40,7 @@ public sealed class Spring : Component
         if (direction is null)
             Log.Error("Spring Dir Error");
         m_dir = direction ?? SPRING_DIR.UP;
-        Object[1].Active = direction == SPRING_DIR.UP || CurrentStage.IsEditor;
+        Arrow.Active = direction == SPRING_DIR.UP || CurrentStage.IsEditor;
 
         if (!CurrentStage.IsEditor)
             Mount(direction);
@@ -65,13 +66,20 @@ public sealed class Spring : Component
         if (direction != SPRING_DIR.UP)
             skelAnim.Data = Resources.Skeleton("Skeletons/spring/wallspring_atlas/Wallspring_SkeletonData");
 
-        (Position, Object.Rotation) = direction switch
+        switch (direction)
         {
-            SPRING_DIR.UP => (Position - new Vector2(0, HalfCell), Object.Rotation),
-            SPRING_DIR.LEFT => (Position + new Vector2(HalfCell, 0), 0),
-            SPRING_DIR.RIGHT => (Position - new Vector2(HalfCell, 0), -180),
-            _ => (Position, Object.Rotation),
-        };
+            case SPRING_DIR.UP:
+                Position -= new Vector2(0, StageGrid.HalfCell);
+                break;
+            case SPRING_DIR.LEFT:
+                Position += new Vector2(StageGrid.HalfCell, 0);
+                Object.Rotation = 0;
+                break;
+            case SPRING_DIR.RIGHT:
+                Position -= new Vector2(StageGrid.HalfCell, 0);
+                Object.Rotation = -180;
+                break;
+        }
     }
 
     private void MeetRun(Runner daughter, Vector2 offset)
@@ -83,7 +91,8 @@ public sealed class Spring : Component
         }
 
         var past = daughter.m_bLeftMove ? -offset.X : offset.X;
-        if (m_dir == SPRING_DIR.UP ? past is not (> -Near and < Far) : Math.Abs(offset.Y) >= Near)
+        var isOverCentre = m_dir == SPRING_DIR.UP ? past is > -Near and < Far : Math.Abs(offset.Y) < Near;
+        if (!isOverCentre)
             return;
 
         m_fCurCoolTime = m_fCoolTime;
@@ -102,7 +111,7 @@ public sealed class Spring : Component
         // In fast forward she passes in longer strides.
         if (Math.Abs(m_dir == SPRING_DIR.UP ? offset.X : offset.Y) >= (TimeMgr.m_bFastForward ? Far : Near))
             return;
-        skelAnim.Speed = 0.5f;
+        skelAnim.Speed = ReplayPace;
         if (!m_bBroken)
             Recoil();
     }

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>A marker at the edge of the screen that points at her while she is out of his view. A child of the camera.</summary>
+/// <summary>A child of the camera that points at her from the screen's edge while she is out of his view.</summary>
 public sealed class WennaTracker : Component
 {
     private const float EdgeMargin = 0.5f;

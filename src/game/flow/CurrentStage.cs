@@ -16,7 +16,7 @@ public static class CurrentStage
     }
 
     /// <summary>One of the game's thirty stages, and not a user stage or the editor.</summary>
-    public static bool IsBuiltIn => StageLoader.getInstance is { m_bMaptool: false, m_bStageLoader: false };
+    public static bool IsBuiltIn => StageLoader.getInstance.IsBuiltIn;
 
     public static bool IsEditor => StageLoader.getInstance.m_bMaptool;
     public static bool IsUserStage => StageLoader.getInstance.m_bStageLoader;
@@ -30,10 +30,10 @@ public static class CurrentStage
     public static bool IsLastAct => Game.m_iCurAct == Game.m_ListStage_string.Count;
 
     /// <summary>The last act of a chapter, at whose goal a vehicle waits.</summary>
-    public static bool IsVehicleAct => IsBuiltIn && Game.m_iCurStage == 6 && IsLastAct;
+    public static bool IsVehicleAct => IsBuiltIn && Game.m_iCurStage == GameMgr.StagesPerChapter && IsLastAct;
 
     /// <summary>The chapter whose look and sounds the stage has. User stages are set in the last.</summary>
-    public static int Chapter => IsBuiltIn ? Game.m_iCurChpt : 5;
+    public static int Chapter => IsBuiltIn ? Game.m_iCurChpt : Chapters.Hills;
 
     /// <summary>The x of the current act's left edge.</summary>
     public static float Left => SceneStatus.getInstance.m_fStageXPosLeftest[Game.m_iCurAct - 1];
@@ -53,5 +53,5 @@ public static class CurrentStage
 
     /// <summary>Whether this is that built-in stage. The manager's numbers mean nothing in other scenes.</summary>
     public static bool Is(int chapter, int stage, int? act = null) =>
-        IsBuiltIn && Game.m_iCurChpt == chapter && Game.m_iCurStage == stage && (act ?? Game.m_iCurAct) == Game.m_iCurAct;
+        IsBuiltIn && Game.m_iCurChpt == chapter && Game.m_iCurStage == stage && (act is null || act == Game.m_iCurAct);
 }

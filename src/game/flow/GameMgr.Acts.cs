@@ -5,6 +5,14 @@ namespace WennasWay.Game;
 // The act cycle: she runs acts 1 to n, the stage is handed over, and he plays acts 1 to n.
 public sealed partial class GameMgr
 {
+    private const string StageClearEvent = "Stage_clear_{0}_{1}";
+
+    // How long she runs on past a goal before the next act is built.
+    private const float RunOutSeconds = 0.5f, FinaleRunOutSeconds = 1.5f;
+
+    /// <summary>How long the hand-over stays white.</summary>
+    private const float WhiteSeconds = 1;
+
     private static SceneStatus Status => SceneStatus.getInstance;
     private static UIManager Overlay => UIManager.getInstance;
 
@@ -82,7 +90,7 @@ public sealed partial class GameMgr
         Overlay.Loading(false);
     }
 
-    /// <summary>Turns the current act, and if asked the backgrounds and floating texts, to his look or to hers.</summary>
+    /// <summary>Turns the current act, and if asked the backgrounds and floating texts, to his look or hers.</summary>
     public void ChangeBackgrounds(bool bToFatherView, bool bChgBackGround)
     {
         var act = Act.Current;
@@ -124,14 +132,15 @@ public sealed partial class GameMgr
 
     /// <summary>Logs an analytics event, with the chapter and the stage in place of {0} and {1}.</summary>
     public void LogStageEvent(string format) =>
-        Vokani.ExternalFunctions.Instance?.LogEvent(string.Format(CultureInfo.InvariantCulture, format, m_iCurChpt, m_iCurStage));
+        Vokani.ExternalFunctions.Instance?.LogEvent(
+            string.Format(CultureInfo.InvariantCulture, format, m_iCurChpt, m_iCurStage));
 
     // The manager outlives the stage, so its routines run on the stage's status and end with the scene.
     private static void RunInStage(IEnumerable<Wait> routine) => Status.Run(routine);
 
     private IEnumerable<Wait> ActClear()
     {
-        yield return Wait.Seconds(Status.m_bFinaleStage ? 1.5f : 0.5f);
+        yield return Wait.Seconds(Status.m_bFinaleStage ? FinaleRunOutSeconds : RunOutSeconds);
 
         var cleared = Act.Current;
         cleared.Daughter.Active = cleared.Father.Active = false;
@@ -156,8 +165,8 @@ public sealed partial class GameMgr
         if (Status.m_bFinaleStage)
         {
             Achievements.Unlock(Achievement.FinaleCleared);
-            LogStageEvent("Stage_clear_{0}_{1}");
-            Engine.Settings.Set(SettingKeys.AllClear, 1);
+            LogStageEvent(StageClearEvent);
+            Engine.Settings.Switch(SettingKeys.AllClear, true);
             CloudMgr.getInstance.GameData_Save();
             Overlay.LoadScene(SceneNames.Main);
         }
@@ -170,7 +179,7 @@ public sealed partial class GameMgr
 
     private static IEnumerable<Wait> WhiteFadeOff()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(WhiteSeconds);
         Overlay.WennaToFather();
     }
 
@@ -200,7 +209,7 @@ public sealed partial class GameMgr
 
     private void EndStage()
     {
-        LogStageEvent("Stage_clear_{0}_{1}");
+        LogStageEvent(StageClearEvent);
         if (m_iCurStage == StagesPerChapter)
         {
             Achievements.Unlock(Achievement.Chapter1Cleared + (m_iCurChpt - 1));
@@ -211,7 +220,7 @@ public sealed partial class GameMgr
             m_iCurStage++;
         }
 
-        if ((m_iCurChpt, m_iCurStage).CompareTo((m_iOpenedChpt, m_iOpenedStage)) > 0)
+        if (GameData.ProgressOf(m_iCurChpt, m_iCurStage) > OpenedProgress)
             (m_iOpenedChpt, m_iOpenedStage) = (m_iCurChpt, m_iCurStage);
         CloudMgr.getInstance.GameData_Save();
         Overlay.LoadScene(SceneNames.Loading);

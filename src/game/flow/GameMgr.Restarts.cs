@@ -5,6 +5,9 @@ public sealed partial class GameMgr
 {
     private const int PersistentRestarts = 20;
 
+    /// <summary>The trails stay off this long after a restart, or they would streak back to the start.</summary>
+    private const float TrailRestSeconds = 0.1f;
+
     /// <summary>A failure has ended the turn.</summary>
     public void GameOver()
     {
@@ -26,7 +29,8 @@ public sealed partial class GameMgr
 
         SetTrails(-1);
         var decisive = playerStatus == PLAYER_STATUS.WENNA_ENTER ? CurrentStage.Phase : playerStatus;
-        if (decisive is PLAYER_STATUS.GUARDIAN or PLAYER_STATUS.WENNA_CRASH || CurrentStage.Phase == PLAYER_STATUS.FATHER_WAIT)
+        var isHisTurn = decisive is PLAYER_STATUS.GUARDIAN or PLAYER_STATUS.WENNA_CRASH;
+        if (isHisTurn || CurrentStage.Phase == PLAYER_STATUS.FATHER_WAIT)
             RestartWithGuardian();
         else
             RestartWithRunner();
@@ -48,7 +52,7 @@ public sealed partial class GameMgr
 
     private static IEnumerable<Wait> TrailReset()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(TrailRestSeconds);
         SetTrails(Character.TrailSeconds);
     }
 
@@ -85,7 +89,7 @@ public sealed partial class GameMgr
         CurrentStage.Camera.RunnerRestartCam();
 
         // A user stage's rewind leaves the music slowed for his turn.
-        RunInStage(AudioMgr.getInstance.ChgPitch(Scenes[AudioMgr.MusicObject].Get<AudioSource>(), true));
+        RunInStage(AudioMgr.getInstance.ChgPitch(AudioMgr.Music!, bUp: true));
         StartVehicle.Van?.Play("idle", loop: false);
         ChangeBackgrounds(bToFatherView: false, bChgBackGround: false);
         Overlay.WennaWait();

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace WennasWay.Game;
 
+// A launch: the settings, with their defaults on the first, and then the saved progress.
 public sealed partial class GameMgr
 {
     /// <summary>The manager, made from its template if the game has none yet.</summary>
@@ -38,12 +39,12 @@ public sealed partial class GameMgr
     private static void WriteFirstRunSettings(Settings settings)
     {
         Log.Info("First Setting");
-        settings.Set(SettingKeys.Sound, 1);
-        settings.Set(SettingKeys.Music, 1);
-        settings.Set(SettingKeys.Cloud, 1);
+        settings.Switch(SettingKeys.Sound, true);
+        settings.Switch(SettingKeys.Music, true);
+        settings.Switch(SettingKeys.Cloud, true);
         settings.Set(SettingKeys.SkinName, DefaultSkin);
-        settings.Set(SettingKeys.AllClear, 0);
-        settings.Set(SettingKeys.RatePopUp, 1);
+        settings.Switch(SettingKeys.AllClear, false);
+        settings.Switch(SettingKeys.RatePopUp, true);
         settings.Set(SettingKeys.RateMainCounter, 0);
     }
 
@@ -81,6 +82,6 @@ public sealed partial class GameMgr
         m_strCurSkin = settings.GetString(SettingKeys.SkinName) is { Length: > 0 } skin ? skin : DefaultSkin;
         m_bSoundMute = settings.GetInt(SettingKeys.Sound) == 0;
         m_bBgmMute = settings.GetInt(SettingKeys.Music) == 0;
-        m_bCloud = settings.GetInt(SettingKeys.Cloud) == 1;
+        m_bCloud = settings.IsOn(SettingKeys.Cloud);
     }
 }

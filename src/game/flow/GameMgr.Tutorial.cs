@@ -2,16 +2,21 @@ using static WennasWay.Game.FatherTutorialActivator;
 
 namespace WennasWay.Game;
 
-// The zones of the first stage that teach his three controls. Acts 1 and 2 of that stage are laid out around them.
+// The zones of the first stage that teach his three controls. Its acts 1 and 2 are laid out around them.
 public sealed partial class GameMgr
 {
     private const float TutorialHeight = -0.5f;
+    private const float LeftZoneWidth = 8, FastForwardZoneWidth = 6.5f;
 
-    public SceneObject? RightTutoActivator;
-    public SceneObject? LeftTutoActivator;
+    private static readonly Vector2 LeftZone = new(59.75f, TutorialHeight);
+    private static readonly Vector2 FastForwardZone = new(73.4f, TutorialHeight);
+    private static readonly Vector2 FirstWallPlace = new(64, TutorialHeight);
+
+    public SceneObject? RightTutoActivator { get; set; }
+    public SceneObject? LeftTutoActivator { get; set; }
 
     /// <summary>Keeps him from walking out of a zone the wrong way.</summary>
-    public SceneObject? TutoWall;
+    public SceneObject? TutoWall { get; set; }
 
     private void PlaceTutorial()
     {
@@ -20,9 +25,9 @@ public sealed partial class GameMgr
 
         if (m_iCurAct == 2 && !LeftTutoActivator.Exists())
         {
-            LeftTutoActivator = PlaceZone("LeftTutoActivator", TUTO.LEFT, new Vector2(59.75f, TutorialHeight), width: 8);
-            PlaceZone("FastForwardTutoActivator", TUTO.FASTFORWARD, new Vector2(73.4f, TutorialHeight), width: 6.5f);
-            TutoWall = Resources.Template(Prefabs.TutorialWall).Instantiate(position: new Vector2(64, TutorialHeight));
+            LeftTutoActivator = PlaceZone("LeftTutoActivator", TUTO.LEFT, LeftZone, LeftZoneWidth);
+            PlaceZone("FastForwardTutoActivator", TUTO.FASTFORWARD, FastForwardZone, FastForwardZoneWidth);
+            TutoWall = Resources.Template(Prefabs.TutorialWall).Instantiate(position: FirstWallPlace);
             TutoWall.Name = "InvisibleTutoWall";
             TutoWall.Get<Collider>().Ignore(Act.Current.Daughter.Get<Collider>());
         }

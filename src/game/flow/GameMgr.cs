@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The manager that lasts the whole run: where the player is, how far they have come, and their switches.</summary>
+/// <summary>Lasts the whole run, and knows where the player is, how far they have come, and their switches.</summary>
 public sealed partial class GameMgr : Singleton<GameMgr>
 {
     public const string TemplatePath = "Prefabs/GameMgr";
@@ -8,6 +8,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     public const int ChapterCount = 5;
     public const int StagesPerChapter = 6;
 
+    /// <summary>Which store a build is meant for.</summary>
     public enum IOS_NATION_VERSION { KOREA, GLOBAL }
 
     /// <summary>The stage chosen on a stage map, as in "stage1-03".</summary>
@@ -55,5 +56,5 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     public void StartStage() => TimeMgr.Pause();
 
     /// <summary>Sets or clears the album's mark for a new photo.</summary>
-    public void NotiAlbum(bool hasNews) => Engine.Settings.Set(SettingKeys.AlbumNoti, hasNews ? 1 : 0);
+    public void NotiAlbum(bool hasNews) => Engine.Settings.Switch(SettingKeys.AlbumNoti, hasNews);
 }

@@ -3,11 +3,19 @@ namespace WennasWay.Game;
 /// <summary>The end of an act. At the end of a chapter it is a vehicle, which carries her off first.</summary>
 public sealed class GoalMgr : Component
 {
+    /// <summary>Lifts the trigger of an unseen goal, so that she cannot jump over it.</summary>
+    private const float TriggerLift = 0.75f;
+
+    private static readonly Vector2 HomeInsidePlace = new(-1.25f, 0.7f);
+
     private Vehicle? _vehicle;
     private Skeleton skelAnim_in = null!;
     private Skeleton skelAnim_out = null!;
     private SceneObject TransportBody = null!;
     private AudioSource _audio = null!;
+
+    private SceneObject Outside => Object[0];
+    private SceneObject Exhaust => Object[1];
 
     /// <summary>Brings a vehicle that left in her turn back for his.</summary>
     public void ResetVehicle()
@@ -18,7 +26,9 @@ public sealed class GoalMgr : Component
 
     protected override void OnStart()
     {
-        (skelAnim_in, skelAnim_out, _audio) = (Get<Skeleton>(), Object[0].Get<Skeleton>(), Get<AudioSource>());
+        skelAnim_in = Get<Skeleton>();
+        skelAnim_out = Outside.Get<Skeleton>();
+        _audio = Get<AudioSource>();
         if (!CurrentStage.IsBuiltIn)
         {
             NumberLabel.Show(Object, "G", Color.Yellow);
@@ -29,9 +39,8 @@ public sealed class GoalMgr : Component
         }
         else
         {
-            // Unseen, and tall enough that she cannot jump over it.
             skelAnim_in.Visible = false;
-            Get<BoxCollider>().Offset = new Vector2(0, 0.75f);
+            Get<BoxCollider>().Offset = new Vector2(0, TriggerLift);
         }
     }
 
@@ -68,11 +77,11 @@ public sealed class GoalMgr : Component
         Get<BoxCollider>().Offset = vehicle.TriggerOffset;
 
         if (vehicle.Exhaust is { } exhaust)
-            Object[1].At(exhaust.X, exhaust.Y).Active = true;
+            Exhaust.At(exhaust.X, exhaust.Y).Active = true;
         if (CurrentStage.IsFinale)
         {
             skelAnim_in.Skin = skelAnim_out.Skin = "home";
-            Resources.Template(Prefabs.HomeInside).Instantiate(Object).At(-1.25f, 0.7f);
+            Resources.Template(Prefabs.HomeInside).Instantiate(Object).LocalPosition = HomeInsidePlace;
         }
     }
 

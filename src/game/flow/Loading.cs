@@ -8,11 +8,11 @@ public sealed class Loading : Component
     private static void Load()
     {
         Log.Info("Loading stage2726");
-        Scenes.Load(GameMgr.getInstance switch
-        {
-            { m_iCurStage: 1, m_iCurChpt: not 5 } => SceneNames.Memory,
-            { m_iCurChpt: >= 1 and <= 4 and var chapter } => SceneNames.Chapter(chapter),
-            _ => SceneNames.Chapter(5),
-        });
+
+        // Every chapter but the last opens with a memory.
+        var game = GameMgr.getInstance;
+        var isMemory = game.m_iCurStage == 1 && game.m_iCurChpt != GameMgr.ChapterCount;
+        var chapter = game.m_iCurChpt is >= 1 and <= GameMgr.ChapterCount ? game.m_iCurChpt : GameMgr.ChapterCount;
+        Scenes.Load(isMemory ? SceneNames.Memory : SceneNames.Chapter(chapter));
     }
 }

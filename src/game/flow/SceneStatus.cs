@@ -3,37 +3,43 @@ namespace WennasWay.Game;
 /// <summary>The play state of one stage scene: its phase, the extents of its acts and its counters.</summary>
 public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
 {
-    public TAP_STATUS m_TabStat;
-    public PLAYER_STATUS m_enPlayerStatus = PLAYER_STATUS.WENNA_WAIT;
+    private const float WideSkyScale = 0.82f;
+    private const float FadeUpDelay = 0.1f;
 
-    /// <summary>The right x of each built act.</summary>
-    public readonly List<float> m_fStageXPos = [];
-
-    /// <summary>The left x of each built act.</summary>
-    public readonly List<float> m_fStageXPosLeftest = [];
-
-    /// <summary>True until the first act change.</summary>
-    public bool m_bFirstLoaded = true;
-
-    /// <summary>How many records of her run have been rewound.</summary>
-    public int m_iFlashBackIdx;
-
-    /// <summary>The act that the loader built or refilled last.</summary>
-    public SceneObject? m_objCurStage;
-
-    public bool m_bMemoryStage;
-    public bool m_bFinaleStage;
-    public int m_iRestartInThisStage;
-    public int m_iJumpCount;
-    public int m_iRemoveSpikeCount;
-    public bool m_bJumpAchievementGet;
-    public bool m_bSpikeAchievementGet;
-    public bool m_bThisIsMapTool;
+    // In drops a second.
+    private const int LightRain = 300, HeavyRain = 1000;
 
     private bool bPaused;
 
+    public TAP_STATUS m_TabStat { get; set; }
+    public PLAYER_STATUS m_enPlayerStatus { get; set; } = PLAYER_STATUS.WENNA_WAIT;
+
+    /// <summary>The right x of each built act.</summary>
+    public List<float> m_fStageXPos { get; } = [];
+
+    /// <summary>The left x of each built act.</summary>
+    public List<float> m_fStageXPosLeftest { get; } = [];
+
+    /// <summary>True until the first act change.</summary>
+    public bool m_bFirstLoaded { get; set; } = true;
+
+    /// <summary>How many records of her run have been rewound.</summary>
+    public int m_iFlashBackIdx { get; set; }
+
+    /// <summary>The act that the loader built or refilled last.</summary>
+    public SceneObject? m_objCurStage { get; set; }
+
+    public bool m_bMemoryStage { get; set; }
+    public bool m_bFinaleStage { get; set; }
+    public int m_iRestartInThisStage { get; set; }
+    public int m_iJumpCount { get; set; }
+    public int m_iRemoveSpikeCount { get; set; }
+    public bool m_bJumpAchievementGet { get; set; }
+    public bool m_bSpikeAchievementGet { get; set; }
+    public bool m_bThisIsMapTool { get; set; }
+
     /// <summary>Makes the sky fit the wider view of his turn and of the finale.</summary>
-    public static void WidenSky() => Scenes.Find(Names.Backgrounds)?[Names.Sky].Scaled(0.82f);
+    public static void WidenSky() => Scenes.Find(Names.Backgrounds)?[Names.Sky].Scaled(WideSkyScale);
 
     /// <summary>Records the extent of the next act, and returns its left x.</summary>
     public float AddAct(Stage record)
@@ -55,7 +61,7 @@ public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
     protected override void OnRegistered()
     {
         var game = GameMgr.getInstance;
-        m_bMemoryStage = Scenes.Name.Contains("Memory");
+        m_bMemoryStage = Scenes.Name == SceneNames.Memory;
 
         // Settled now: the manager's numbers move on to the next stage while this one is still fading out.
         m_bFinaleStage = CurrentStage.Is(chapter: 5, stage: 6);
@@ -63,9 +69,9 @@ public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
         game.m_uiStatus = MainUIStatus.STAGE;
 
         Engine.Gui.SelectRoot();
-        Scenes.Find(AudioMgr.MusicObject)?.Get<AudioSource>().Mute = game.m_bBgmMute;
-        Scenes.Find(AudioMgr.AmbienceObject)?.Get<AudioSource>().Mute = game.m_bSoundMute;
-        if (CurrentStage.Chapter == 4)
+        AudioMgr.Music?.Mute = game.m_bBgmMute;
+        AudioMgr.Ambience?.Mute = game.m_bSoundMute;
+        if (CurrentStage.Chapter == Chapters.Forest)
             SetRain(game.m_iCurStage);
         if (m_bFinaleStage)
             WidenSky();
@@ -95,18 +101,18 @@ public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
 
         var (rate, ambience) = stage switch
         {
-            3 or 5 => (300, "Sounds/Chapter4/amb_rain_s"),
-            4 => (1000, "Sounds/Chapter4/amb_rain_l"),
+            3 or 5 => (LightRain, "Sounds/Chapter4/amb_rain_s"),
+            4 => (HeavyRain, "Sounds/Chapter4/amb_rain_l"),
             _ => (0, null),
         };
         Scenes[Names.Rain].Get<ParticleEmitter>().Rate = rate;
         if (ambience is not null)
-            Scenes[AudioMgr.AmbienceObject].Get<AudioSource>().Clip = Resources.Clip(ambience);
+            AudioMgr.Ambience!.Clip = Resources.Clip(ambience);
     }
 
     private IEnumerable<Wait> VolumeUpWait()
     {
-        yield return Wait.Seconds(0.1f);
-        Run(AudioMgr.getInstance.VolumeChg(true, 0));
+        yield return Wait.Seconds(FadeUpDelay);
+        Run(AudioMgr.getInstance.VolumeChg(bToUp: true));
     }
 }

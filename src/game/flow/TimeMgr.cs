@@ -3,6 +3,8 @@ namespace WennasWay.Game;
 /// <summary>The four speeds of game time.</summary>
 public static class TimeMgr
 {
+    private const float SlowScale = 0.1f, FastScale = 2;
+
     /// <summary>The fast-forward button is down. The speed switches leave it alone.</summary>
     public static bool m_bFastForward
     {
@@ -14,10 +16,11 @@ public static class TimeMgr
 
     public static void Pause() => Engine.Current.Time.Scale = 0;
 
-    public static void SlowMotion() => Engine.Current.Time.Scale = 0.1f;
+    public static void SlowMotion() => Engine.Current.Time.Scale = SlowScale;
 
-    public static void FastForward() => Engine.Current.Time.Scale = 2;
+    public static void FastForward() => Engine.Current.Time.Scale = FastScale;
 
+    /// <summary>Kept on the engine and not in a static, so that it ends with the game.</summary>
     private sealed class FastForwardFlag
     {
         public bool IsSet { get; set; }

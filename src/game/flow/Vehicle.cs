@@ -6,7 +6,6 @@ namespace WennasWay.Game;
 /// <param name="RunningClip">Its idling sound in the "trans" group. Its departure is the next clip.</param>
 public sealed record Vehicle(string Inside, string? Outside, int? RunningClip)
 {
-    private const string Folder = "Skeletons/transport/";
     private const int HomeDoorClip = 9;
 
     private static readonly Vehicle[] ByChapter =
@@ -26,8 +25,8 @@ public sealed record Vehicle(string Inside, string? Outside, int? RunningClip)
         },
         new("carriage_atlas/Carriage", null, 3)
         {
-            GoalShift = new(0.75f, -0.25f), ArrivalShift = new(-3, 0), Exhaust = new(0.637f, 0.122f), SeatHeight = 0.25f,
-            TriggerOffset = new(-0.7f, 0),
+            GoalShift = new(0.75f, -0.25f), ArrivalShift = new(-3, 0), Exhaust = new(0.637f, 0.122f),
+            SeatHeight = 0.25f, TriggerOffset = new(-0.7f, 0),
         },
         new("ending_atlas/Home_door/Home_door", "ending_atlas/Home_out/Home_out", null) { GoalShift = new(0, -0.25f) },
     ];
@@ -59,5 +58,5 @@ public sealed record Vehicle(string Inside, string? Outside, int? RunningClip)
     }
 
     private static SkeletonData? Load(string? name) =>
-        name is null ? null : Engine.Current.Resources.Skeleton($"{Folder}{name}_SkeletonData");
+        name is null ? null : Engine.Current.Resources.Skeleton(Figures.PathOf($"transport/{name}"));
 }

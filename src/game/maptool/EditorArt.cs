@@ -10,11 +10,12 @@ internal static class EditorArt
     {
         var (name, hangs) = variant switch
         {
-            0 => ("bird/Bird", false),
-            1 or 2 => ("street_light/Street_light", variant == 2),
-            _ => ("traffic_light/Traffic_light", variant == 4),
+            PropKinds.Bird => ("bird/Bird", false),
+            PropKinds.StreetLight or PropKinds.HangingStreetLight =>
+                ("street_light/Street_light", variant == PropKinds.HangingStreetLight),
+            _ => ("traffic_light/Traffic_light", variant == PropKinds.HangingTrafficLight),
         };
-        var figure = Pieces.Animated($"CH01_object/{name}", "00", Layers.Scenery);
+        var figure = Pieces.Animated($"CH01_object/{name}", InteractionProp.Idle, Layers.Scenery);
         figure.Skin = hangs ? "wenna_02" : "wenna_01";
         return (figure, hangs);
     }
@@ -23,7 +24,8 @@ internal static class EditorArt
     public static SceneObject RoundButton(string name, string icon, Component action, Color color, float size)
     {
         var button = Ui.IconButton(name, icon, action, size);
-        (button.Get<GuiSprite>().Color, button[0].Get<GuiSprite>().Color) = (color, Palette.Cream);
+        button.Get<GuiSprite>().Color = color;
+        button[0].Get<GuiSprite>().Color = Palette.Cream;
         return button;
     }
 }

@@ -13,7 +13,7 @@ public sealed class IndexTag(List<int> iIdx, SceneObject obj, OBJECT_ID objID)
     /// <summary>Move orders and texts may share a cell with anything.</summary>
     public bool TakesItsCells => TakesCells(objID);
 
-    public bool IsBox => objID is OBJECT_ID.BOX or OBJECT_ID.HOLDINGBOX or OBJECT_ID.R_BOX or OBJECT_ID.G_BOX;
+    public bool IsBox => objID.IsBox;
 
     /// <summary>A floor's or move order's box, a switch's door, a portal's partner.</summary>
     public SceneObject? Owner => objID switch
@@ -43,7 +43,7 @@ public sealed class IndexTag(List<int> iIdx, SceneObject obj, OBJECT_ID objID)
 
     private PlacedObject Describe()
     {
-        var door = objID is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? obj[0].Get<DoorPosFixer>() : null;
+        var door = objID.IsDoor ? DoorPosFixer.Of(obj) : null;
         var text = obj.TryGet<TextFloat_Pos>();
         return new PlacedObject(objID, new StageEntry
         {

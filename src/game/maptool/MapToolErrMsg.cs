@@ -33,14 +33,18 @@ public sealed class MapToolErrMsg : Component
 
     protected override void OnEnable()
     {
-        if (StageLoader.instance is { m_bMaptool: false, m_bStageLoader: false }
-            && GameMgr.getInstance.m_strSelectedStage is { Length: > 8 } name)
+        // In a built-in stage it names that stage, from a name such as "stage1-03", until it is given a text.
+        var name = GameMgr.getInstance.m_strSelectedStage;
+        if (StageLoader.instance is { IsBuiltIn: true } && name.Length > 8)
             Caption.Text = $"{Engine.Strings["Chapter"]} {name[5]}\n{Engine.Strings["Stage"]} {name[7..9]}";
     }
 
     protected override void OnFrame()
     {
-        if ((Get<Panel>().Alpha -= FadePerSecond * Time.Delta) < Invisible)
+        var panel = Get<Panel>();
+        var alpha = panel.Alpha - FadePerSecond * Time.Delta;
+        panel.Alpha = alpha;
+        if (alpha < Invisible)
             Object.Destroy();
     }
 }

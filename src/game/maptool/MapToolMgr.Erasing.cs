@@ -1,11 +1,13 @@
 namespace WennasWay.Game;
 
+// Taking objects away, and whole columns out or in.
 public sealed partial class MapToolMgr
 {
     /// <summary>Removes an object with all that depends on it. A portal's partner stays, unpaired.</summary>
     public void Remove(SceneObject obj)
     {
-        if (FindObjIdxInListObj(obj) is >= 0 and var index)
+        var index = FindObjIdxInListObj(obj);
+        if (index >= 0)
             m_listObjects.RemoveAt(index);
         foreach (var dependant in m_listObjects.FindAll(tag => tag.Owner == obj))
         {

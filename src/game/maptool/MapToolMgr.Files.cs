@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// Saving the map and opening one.
 public sealed partial class MapToolMgr
 {
     /// <summary>The x of the first column, where an opened stage's leftmost object goes.</summary>
@@ -41,7 +42,7 @@ public sealed partial class MapToolMgr
         return true;
     }
 
-    /// <summary>Replaces the map by a file's. A file that cannot be edited gets a message, and changes nothing.</summary>
+    /// <summary>Replaces the map by a file's. One that cannot be edited gets a message, and changes nothing.</summary>
     public bool Open(string fileName)
     {
         var stage = UserStages.Read(fileName);
@@ -65,8 +66,13 @@ public sealed partial class MapToolMgr
     /// </summary>
     private static bool FitsGrid(Stage stage) => Enum.GetValues<OBJECT_ID>()
         .Where(kind => kind != OBJECT_ID.END)
-        .All(kind => stage.Entries(kind).All(text =>
-            !StageEntry.TryParse(text, kind, out var entry)
-            || GridMgr.Contains(
-                new Vector2(entry.Position.X + FirstColumnX, kind == OBJECT_ID.FLOOR ? 0 : entry.Position.Y))));
+        .All(kind => stage.Entries(kind).All(text => FitsGrid(text, kind)));
+
+    private static bool FitsGrid(string text, OBJECT_ID kind)
+    {
+        if (!StageEntry.TryParse(text, kind, out var entry))
+            return true;
+        var y = kind == OBJECT_ID.FLOOR ? 0 : entry.Position.Y;
+        return GridMgr.Contains(new Vector2(entry.Position.X + FirstColumnX, y));
+    }
 }

@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// Putting objects on the grid. The game's own factory builds them.
 public sealed partial class MapToolMgr
 {
     /// <summary>What the last click placed.</summary>
@@ -14,8 +15,7 @@ public sealed partial class MapToolMgr
     /// </summary>
     public void Record(SceneObject obj, OBJECT_ID kind)
     {
-        var height =
-            kind is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? (int)MathF.Ceiling(obj[0].Get<DoorPosFixer>().m_fSize) : 1;
+        var height = kind.IsDoor ? (int)MathF.Ceiling(DoorPosFixer.Of(obj).m_fSize) : 1;
         var tag = new IndexTag(GridMgr.GetDoor_AllIdxs(obj.Position, height), obj, kind);
         m_listObjects.Add(tag);
         EditorMarks.AddPreview(obj);
@@ -52,7 +52,7 @@ public sealed partial class MapToolMgr
 
     private StageEntry EntryFor(EditorTool tool, int cell)
     {
-        var cells = tool.Kind is OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR ? GridMgr.GetAll_VacantUpperIdx(cell) : [cell];
+        var cells = tool.Kind.IsDoor ? GridMgr.GetAll_VacantUpperIdx(cell) : [cell];
         return new StageEntry
         {
             Position = GridMgr.IdxPos(cells[0]),

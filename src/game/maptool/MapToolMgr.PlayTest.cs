@@ -55,8 +55,9 @@ public sealed partial class MapToolMgr
         TimeMgr.Play();
         CurrentStage.Phase = PLAYER_STATUS.WENNA_WAIT;
         SceneStatus.getInstance.m_iFlashBackIdx = 0;
-        CurrentStage.FatherCamera.Active = WennaTracker.InScene.Marker.Active = false;
-        AudioMgr.SceneSource(AudioMgr.MusicObject)!.Pitch = 1;
+        CurrentStage.FatherCamera.Active = false;
+        WennaTracker.InScene.Marker.Active = false;
+        AudioMgr.Music!.Pitch = 1;
         Engine.Gui.SelectRoot();
     }
 
@@ -66,10 +67,11 @@ public sealed partial class MapToolMgr
         Scenes[InterfaceName][0].Active = Scenes[PaperName][0].Active = !m_bNowPlaying;
         camera.Object[Names.Backgrounds].Active = m_bNowPlaying;
         CamMoveMgr.ChgCamOrtho(m_bNowPlaying ? CamMoveMgr.RunSize : MapToolCam.ViewSize);
-        (EditorCamera.Enabled, camera.Enabled) = (!m_bNowPlaying, m_bNowPlaying);
+        EditorCamera.Enabled = !m_bNowPlaying;
+        camera.Enabled = m_bNowPlaying;
 
         if (m_bNowPlaying)
-            camera.Position = camera.CamRestriction(Act.Current.Daughter.Position + CamMoveMgr.StartOffset, 0, false);
+            camera.FrameOn(Act.Current.Daughter.Position + CamMoveMgr.StartOffset);
         else
             EditorCamera.FollowSlider();
     }

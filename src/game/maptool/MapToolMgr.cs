@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The level editor: the list of what has been placed, the current tool, and what pointer and keys do.</summary>
+/// <summary>The level editor: what has been placed, the current tool, and what pointer and keys do.</summary>
 public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 {
     public const string MapNameInput = "MapName";
@@ -82,7 +82,8 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
         var isOnGrid = !m_bOverayUIOn
             && Scenes[GridMgr.LimitName].Get<BoxCollider>().Contains(GridMgr.Pointer)
             && GridMgr.ValidIdxCheck(Grid.m_iGridIdx);
-        (Cursor.Active, Cursor.Position) = (isOnGrid && Engine.Gui.Hovered is null, GridMgr.IdxPos(Grid.m_iGridIdx));
+        Cursor.Active = isOnGrid && Engine.Gui.Hovered is null;
+        Cursor.Position = GridMgr.IdxPos(Grid.m_iGridIdx);
 
         if (!isOnGrid || !Input.IsHeld(Key.Pointer))
             _strokeEnd = null;
@@ -117,7 +118,7 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
     private void Stroke(Vector2 from, Vector2 to)
     {
         _strokeEnd = to;
-        var steps = 1 + (int)(Vector2.Distance(from, to) / (StageGrid.CellSize / 2));
+        var steps = 1 + (int)(Vector2.Distance(from, to) / StageGrid.HalfCell);
         var way = Enumerable.Range(1, steps).Select(step => Vector2.Lerp(from, to, (float)step / steps));
         foreach (var cell in way.Select(GridMgr.GetGridIdx).Distinct())
         {

@@ -1,8 +1,5 @@
 namespace WennasWay.Game;
 
-/// <summary>The two extensions of a stage file. The bytes are the same.</summary>
-public enum SAVE_FORM { STG, TXT }
-
 /// <summary>The folder of the player's own stages.</summary>
 public static class UserStages
 {

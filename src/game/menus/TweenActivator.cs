@@ -3,10 +3,10 @@ namespace WennasWay.Game;
 /// <summary>Plays its object's tweens forward or backward, apart from the kinds that are opted out.</summary>
 public sealed class TweenActivator : Component
 {
-    public bool m_bNotExecuteTPosition;
-    public bool m_bNotExecuteTScale;
-    public bool m_bNotExecuteTAlpha;
-    public bool m_bNotExecuteTRotation;
+    public bool m_bNotExecuteTPosition { get; set; }
+    public bool m_bNotExecuteTScale { get; set; }
+    public bool m_bNotExecuteTAlpha { get; set; }
+    public bool m_bNotExecuteTRotation { get; set; }
 
     private IEnumerable<Tween> Tweens => new Tween?[]
     {
@@ -28,16 +28,4 @@ public sealed class TweenActivator : Component
         foreach (var tween in Tweens)
             tween.SkipToEnd();
     }
-}
-
-/// <summary>The two ways to send "TweenActivate".</summary>
-public static class TweenMessages
-{
-    /// <summary>To this object alone.</summary>
-    public static void SendTweenActivate(this SceneObject obj, bool bPlay) =>
-        obj.Send<TweenActivator>(activator => activator.TweenActivate(bPlay));
-
-    /// <summary>To this object and all below it.</summary>
-    public static void BroadcastTweenActivate(this SceneObject obj, bool bPlay) =>
-        obj.Broadcast<TweenActivator>(activator => activator.TweenActivate(bPlay));
 }

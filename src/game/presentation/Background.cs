@@ -3,19 +3,25 @@ namespace WennasWay.Game;
 /// <summary>An element that has her look and his, and switches between them. Memory stages keep hers.</summary>
 public sealed class Background : Component
 {
-    public Picture? m_wennaBG;
-    public Picture? m_fatherBG;
+    private bool _knowsItsLooks;
+
+    public Picture? m_wennaBG { get; set; }
+    public Picture? m_fatherBG { get; set; }
 
     /// <summary>It shows his look.</summary>
-    public bool m_bFatherScene;
+    public bool m_bFatherScene { get; set; }
 
     // What kind of element it is: a floor block, a decoration, a door segment or blade, one that changes colour,
     // a skeleton, or a group of particles. With none set it is a tile or a layer of the backdrop.
-    public bool m_bBox, m_bDeco, m_bObject, m_bPlatform, m_bSpine, m_bParticle;
+    public bool m_bBox { get; set; }
+    public bool m_bDeco { get; set; }
+    public bool m_bObject { get; set; }
+    public bool m_bPlatform { get; set; }
+    public bool m_bSpine { get; set; }
+    public bool m_bParticle { get; set; }
 
-    public Color m_platform_WennaColor, m_platform_FatherColor;
-
-    private bool _knowsItsLooks;
+    public Color m_platform_WennaColor { get; set; }
+    public Color m_platform_FatherColor { get; set; }
 
     private static SceneObjectPool sceneObjPool => SceneObjectPool.getInstance;
 
@@ -32,7 +38,8 @@ public sealed class Background : Component
     public void ShowTile(int tile)
     {
         m_fatherBG = sceneObjPool.m_sprite_father_Box.ElementAtOrDefault(tile);
-        m_wennaBG = Get<SpriteRenderer>().Picture = sceneObjPool.m_sprite_wenna_Box[tile];
+        m_wennaBG = sceneObjPool.m_sprite_wenna_Box[tile];
+        Get<SpriteRenderer>().Picture = m_wennaBG;
     }
 
     public void SetFloorSprite() => ShowTile(BoxTiles.Inner);
@@ -69,13 +76,14 @@ public sealed class Background : Component
         else if (m_bFatherScene && m_bSpine)
         {
             var skeleton = Get<Skeleton>();
-            var variant = skeleton.Skin?.IndexOf('_') is >= 0 and var start ? skeleton.Skin[start..] : "";
-            skeleton.Skin = Names.HisLook + variant;
+            var skin = skeleton.Skin ?? "";
+            skeleton.Skin = Names.HisLook + (skin.Contains('_') ? skin[skin.IndexOf('_')..] : "");
             skeleton.Rebuild();
         }
         else if (m_bFatherScene)
         {
-            (Object[Names.HerLook].Active, Object[Names.HisLook].Active) = (false, true);
+            Object[Names.HerLook].Active = false;
+            Object[Names.HisLook].Active = true;
         }
     }
 
@@ -83,7 +91,8 @@ public sealed class Background : Component
     {
         Names.TopDeco when m_bDeco && !CurrentStage.IsEditor =>
             sceneObjPool.m_father_listTopDeco.ElementAtOrDefault(Get<BoxDeco>().m_iTopDecoIdx),
-        Names.MidDeco when m_bDeco && !CurrentStage.IsEditor => sceneObjPool.m_father_listMidDeco[Get<BoxDeco>().m_iMidDecoIdx],
+        Names.MidDeco when m_bDeco && !CurrentStage.IsEditor =>
+            sceneObjPool.m_father_listMidDeco[Get<BoxDeco>().m_iMidDecoIdx],
         Names.DoorSegment when m_bObject => sceneObjPool.m_father_listDoor[Get<DoorSprite>().m_iSpriteIdx],
         Names.SpikeBlade when m_bObject => sceneObjPool.m_father_listSpike[Object.Parent!.Get<Spike>().m_iSpriteIdx],
         _ when m_wennaBG?.Name.Split("_layer") is [_, var layer] => FathersLayer(layer),

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The fade to black and back, through which every failure and retry reaches its restart. It runs in real time.</summary>
+/// <summary>The fade to black and back, in real time, by which every failure and retry reaches its restart.</summary>
 public sealed class EffectManager : Singleton<EffectManager>
 {
     /// <summary>In shares of full black a second.</summary>

@@ -1,34 +1,50 @@
 namespace WennasWay.Game;
 
-/// <summary>One chapter's art, in her look and in his. It is kept from scene to scene until another chapter's comes.</summary>
+/// <summary>One chapter's art, in her look and in his. It outlives scenes until another chapter's comes.</summary>
 public sealed class SceneObjectPool : Component
 {
     private const int SpikeBlades = 3;
 
-    /// <summary>Two scenes that give the same name share one registry.</summary>
-    public string m_strChapterName = "";
+    private string m_Resource_wenna_JumpParticle = "", m_Resource_father_JumpParticle = "";
 
-    public int m_iLayer06Num, m_iLayer07Num, m_iLayer10Num, m_iTopDecoNum, m_iMidDecoNum;
-    public int m_iDoorMidNum = 3;
+    /// <summary>Two scenes that give the same name share one registry.</summary>
+    public string m_strChapterName { get; set; } = "";
+
+    public int m_iLayer06Num { get; set; }
+    public int m_iLayer07Num { get; set; }
+    public int m_iLayer10Num { get; set; }
+    public int m_iTopDecoNum { get; set; }
+    public int m_iMidDecoNum { get; set; }
+    public int m_iDoorMidNum { get; set; } = 3;
 
     // Memory stages have her look only, and leave his lists empty.
-    public IReadOnlyList<Picture?> m_father_listLayer06 = [], m_father_listLayer07 = [], m_father_listLayer10 = [];
-    public Picture? m_father_Layer08, m_father_Layer09, m_father_Layer11;
-    public IReadOnlyList<Picture?> m_wenna_listTopDeco = [], m_father_listTopDeco = [];
-    public IReadOnlyList<Picture?> m_wenna_listMidDeco = [], m_father_listMidDeco = [];
-    public IReadOnlyList<Picture> m_sprite_wenna_Box = [], m_sprite_father_Box = [];
-    public IReadOnlyList<Picture?> m_wenna_listDoor = [], m_father_listDoor = [];
-    public IReadOnlyList<Picture?> m_wenna_listSpike = [], m_father_listSpike = [];
-    public SceneObject? m_obj_wenna_JumpParticle, m_obj_father_JumpParticle;
-    public SkeletonData? m_Interaction_Bird, m_Interaction_Light, m_Interaction_Traffic;
-
-    private string m_Resource_wenna_JumpParticle = "", m_Resource_father_JumpParticle = "";
+    public IReadOnlyList<Picture?> m_father_listLayer06 { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listLayer07 { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listLayer10 { get; set; } = [];
+    public Picture? m_father_Layer08 { get; set; }
+    public Picture? m_father_Layer09 { get; set; }
+    public Picture? m_father_Layer11 { get; set; }
+    public IReadOnlyList<Picture?> m_wenna_listTopDeco { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listTopDeco { get; set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listMidDeco { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listMidDeco { get; set; } = [];
+    public IReadOnlyList<Picture> m_sprite_wenna_Box { get; set; } = [];
+    public IReadOnlyList<Picture> m_sprite_father_Box { get; set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listDoor { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listDoor { get; set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listSpike { get; set; } = [];
+    public IReadOnlyList<Picture?> m_father_listSpike { get; set; } = [];
+    public SceneObject? m_obj_wenna_JumpParticle { get; set; }
+    public SceneObject? m_obj_father_JumpParticle { get; set; }
+    public SkeletonData? m_Interaction_Bird { get; set; }
+    public SkeletonData? m_Interaction_Light { get; set; }
+    public SkeletonData? m_Interaction_Traffic { get; set; }
 
     public static SceneObjectPool getInstance =>
         instance ?? Scenes.FindAll<SceneObjectPool>().FirstOrDefault()
         ?? Scenes.Add(new SceneObject(nameof(SceneObjectPool), new SceneObjectPool())).Get<SceneObjectPool>();
 
-    /// <summary>The chapter whose props and dust these are. User stages have the first chapter's in the last one's scenery.</summary>
+    /// <summary>The chapter whose props and dust these are. User stages have the first one's.</summary>
     public int PropChapter { get; private set; }
 
     private static SceneObjectPool? instance
@@ -62,7 +78,12 @@ public sealed class SceneObjectPool : Component
 
     private static string ResolutionFolder()
     {
-        var folder = GameMgr.getInstance.DeviceResolutionWidth switch { 2726 => "2726x1536", 1136 => "1136x640", _ => "" };
+        var folder = GameMgr.getInstance.DeviceResolutionWidth switch
+        {
+            2726 => "2726x1536",
+            1136 => "1136x640",
+            _ => "",
+        };
         if (folder == "")
             Log.Error("UnAssignedResolution");
         return folder;
@@ -73,6 +94,7 @@ public sealed class SceneObjectPool : Component
 
     private void ObjectPoolSetting()
     {
+        // The scene "Chapter3_2726" has its pictures in "Chapter3", with "chapter03" in their names.
         var folder = CurrentStage.IsBuiltIn ? Scenes.Name.Split('_')[0] : "Chapter5";
         var set = $"{folder[..^1].ToLowerInvariant()}0{folder[^1]}";
         var (scenery, objects) = ($"Sprites/{ResolutionFolder()}/{folder}", $"Sprites/Objects/{folder}");
@@ -93,7 +115,9 @@ public sealed class SceneObjectPool : Component
             LoadFathersLayers($"{scenery}/FatherBG/{set}_layer");
             LoadProps($"Skeletons/CH{PropChapter:00}_object");
             m_Resource_wenna_JumpParticle = $"Particle/jump_dust_0{PropChapter}";
-            m_Resource_father_JumpParticle = PropChapter <= 3 ? "Particle/jump_dust_010203_Father" : "Particle/jump_dust_0405_Father";
+            m_Resource_father_JumpParticle = PropChapter < Chapters.Forest
+                ? "Particle/jump_dust_010203_Father"
+                : "Particle/jump_dust_0405_Father";
         }
         InstantiateJumpParticle();
     }
@@ -124,12 +148,15 @@ public sealed class SceneObjectPool : Component
         m_Interaction_Traffic = Resources.Skeleton($"{folder}/traffic_light/Traffic_light_SkeletonData");
     }
 
-    /// <summary>Has the window prepare the chapter's pictures during her run, so that his look is there at once.</summary>
+    /// <summary>Has the window prepare the pictures during her run, so that his look is there at once.</summary>
     private void ExpectArt() => Engine.Drawing.Expect(
     [
-        .. m_sprite_wenna_Box, .. m_wenna_listTopDeco, .. m_wenna_listMidDeco, .. m_wenna_listDoor, .. m_wenna_listSpike,
-        .. m_sprite_father_Box, .. m_father_listTopDeco, .. m_father_listMidDeco, .. m_father_listDoor, .. m_father_listSpike,
-        .. m_father_listLayer06, .. m_father_listLayer07, .. m_father_listLayer10, m_father_Layer08, m_father_Layer09, m_father_Layer11,
+        .. m_sprite_wenna_Box, .. m_wenna_listTopDeco, .. m_wenna_listMidDeco,
+        .. m_wenna_listDoor, .. m_wenna_listSpike,
+        .. m_sprite_father_Box, .. m_father_listTopDeco, .. m_father_listMidDeco,
+        .. m_father_listDoor, .. m_father_listSpike,
+        .. m_father_listLayer06, .. m_father_listLayer07, .. m_father_listLayer10,
+        m_father_Layer08, m_father_Layer09, m_father_Layer11,
     ]);
 
     // The dust belongs to the scene, so every scene needs its own.
@@ -138,10 +165,11 @@ public sealed class SceneObjectPool : Component
         m_obj_wenna_JumpParticle = Dust(m_Resource_wenna_JumpParticle);
         m_obj_father_JumpParticle = Dust(m_Resource_father_JumpParticle);
 
-        static SceneObject Dust(string effect) =>
-            Scenes.Add(new SceneObject(Path.GetFileName(effect), new ParticleEmitter { EffectPath = effect }, new ParticleSorter()));
+        static SceneObject Dust(string effect) => Scenes.Add(new SceneObject(
+            Path.GetFileName(effect), new ParticleEmitter { EffectPath = effect }, new ParticleSorter()));
     }
 
+    /// <summary>Kept on the engine and not in a static, so that games can run side by side.</summary>
     private sealed class Registration
     {
         public SceneObjectPool? Registry { get; set; }

@@ -13,6 +13,7 @@ internal static class Backdrop
     private const float ViewMargin = 10;
 
     private const float CloudSpacing = 4.5f;
+    private const int CloudCount = 24;
 
     /// <summary>The order of the variants along a layer: no picture twice running, and no short cycle.</summary>
     private static readonly int[] Pattern = [0, 1, 2, 1, 0, 2, 0, 1, 2, 0, 2, 1];
@@ -28,15 +29,18 @@ internal static class Backdrop
                 CloudLayer(prefix),
                 Skyline("FarthestBg", speed: 0.06f, width: 18, _ => Sheet($"{prefix}09", order: 2)),
                 Skyline("FarBg", speed: 0.15f, width: 18, _ => Sheet($"{prefix}08", order: 3)),
-                Skyline(CamBackground.Middle, speed: 0.3f, width: 12, i => Sheet($"{prefix}07_0{Variant(i)}", order: 4)),
-                Skyline(CamBackground.Close, speed: 0.5f, width: 12, i => Sheet($"{prefix}06_0{Variant(i)}", order: 5)))
+                Skyline(CamBackground.Middle, speed: 0.3f, width: 12, i => Varied($"{prefix}07", i, order: 4)),
+                Skyline(CamBackground.Close, speed: 0.5f, width: 12, i => Varied($"{prefix}06", i, order: 5)))
             .With(Weather(setting.Chapter));
     }
 
-    private static int Variant(int place) => Pattern[(place % Pattern.Length + Pattern.Length) % Pattern.Length];
+    /// <summary>The variant of a layer's picture that belongs at a place along it.</summary>
+    private static SceneObject Varied(string layer, int place, int order) =>
+        Sheet($"{layer}_0{Pattern[(place % Pattern.Length + Pattern.Length) % Pattern.Length]}", order);
 
     private static SceneObject Sheet(string path, int order) =>
-        new(Path.GetFileName(path), new SpriteRenderer(path) { Layer = Layers.Backdrop, Order = order }, new Background());
+        new(Path.GetFileName(path),
+            new SpriteRenderer(path) { Layer = Layers.Backdrop, Order = order }, new Background());
 
     /// <summary>Pictures edge to edge, for as far as the layer can ever be seen.</summary>
     private static SceneObject Skyline(string name, float speed, float width, Func<int, SceneObject> picture)
@@ -48,10 +52,13 @@ internal static class Backdrop
     }
 
     // They drift in from the right, for the best part of an hour.
-    private static SceneObject CloudLayer(string prefix) =>
-        new SceneObject("CloudBg", new CamBackground { m_fSpeed = 0.03f }).With(
-            new SceneObject("Drift", new Clouds()).With(Enumerable.Range(0, 24).Select(i =>
-                Sheet($"{prefix}10_0{Variant(i)}", order: 1).At((i - 2.4f) * CloudSpacing, CloudHeights[i % CloudHeights.Length]))));
+    private static SceneObject CloudLayer(string prefix)
+    {
+        var clouds = Enumerable.Range(0, CloudCount).Select(i =>
+            Varied($"{prefix}10", i, order: 1).At((i - 2.4f) * CloudSpacing, CloudHeights[i % CloudHeights.Length]));
+        return new SceneObject("CloudBg", new CamBackground { m_fSpeed = 0.03f })
+            .With(new SceneObject("Drift", new Clouds()).With(clouds));
+    }
 
     private static IEnumerable<SceneObject> Weather(int? chapter)
     {
@@ -63,14 +70,17 @@ internal static class Backdrop
 
         yield return InBothLooks("Weather", $"weather_0{chapter}");
         yield return InBothLooks("Gusts", $"gust_0{chapter}").With(new ChpaterOverlayParticle());
-        if (chapter == 4)
+        if (chapter == Chapters.Forest)
             yield return Particles(Names.Rain, "rain", Layers.Scenery).At(0, 4.5f);
     }
 
-    private static SceneObject InBothLooks(string name, string effect) => new SceneObject(name, new Background { m_bParticle = true }).With(
-        Particles(Names.HerLook, $"{effect}_{Names.HerLook}"),
-        Particles(Names.HisLook, $"{effect}_{Names.HisLook}").Inactive());
+    private static SceneObject InBothLooks(string name, string effect) =>
+        new SceneObject(name, new Background { m_bParticle = true }).With(
+            Particles(Names.HerLook, $"{effect}_{Names.HerLook}"),
+            Particles(Names.HisLook, $"{effect}_{Names.HisLook}").Inactive());
 
     private static SceneObject Particles(string name, string effect, SortingLayer? layer = null) =>
-        new(name, new ParticleEmitter { EffectPath = $"Particle/{effect}" }, new ParticleSorter { LayerName = (layer ?? Layers.FrontObj).Name });
+        new(name,
+            new ParticleEmitter { EffectPath = $"Particle/{effect}" },
+            new ParticleSorter { LayerName = (layer ?? Layers.FrontObj).Name });
 }

@@ -9,13 +9,15 @@ internal sealed record Setting(string Name, int? Chapter)
     public static Setting UserStage { get; } = new("UserStage", GameMgr.ChapterCount);
 
     /// <summary>The start of the path of each layer in her look.</summary>
-    public string LayerPrefix =>
-        Chapter is null ? "Sprites/Memory1/memory01_layer" : $"Sprites/Chapter{Chapter}/WennaBG/chapter0{Chapter}_layer";
+    public string LayerPrefix => Chapter is null
+        ? "Sprites/Memory1/memory01_layer"
+        : $"Sprites/Chapter{Chapter}/WennaBG/chapter0{Chapter}_layer";
 
     public string Music => "Sounds/Music/" + (Chapter is null ? "memory" : IsFinale ? "finale" : $"chapter{Chapter}");
     public string Ambience => Chapter is null ? "Sounds/Memory1/amb" : $"Sounds/Chapter{Chapter}/amb";
 
-    private bool IsFinale => this == OfChapter(GameMgr.ChapterCount) && GameMgr.getInstance.m_iCurStage == GameMgr.StagesPerChapter;
+    private bool IsFinale =>
+        this == OfChapter(GameMgr.ChapterCount) && GameMgr.getInstance.m_iCurStage == GameMgr.StagesPerChapter;
 
     public static Setting OfChapter(int chapter) => new($"Chapter{chapter}", chapter);
 }

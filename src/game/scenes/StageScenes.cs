@@ -8,6 +8,8 @@ internal static class StageScenes
 {
     public const int TopDecorations = 8;
 
+    private const int MidDecorations = 4;
+
     /// <summary>Just below the lowest view of her run.</summary>
     private const float KillHeight = -5.4f;
 
@@ -34,7 +36,7 @@ internal static class StageScenes
             m_iLayer07Num = Backdrop.Variants,
             m_iLayer10Num = Backdrop.Variants,
             m_iTopDecoNum = TopDecorations,
-            m_iMidDecoNum = 4,
+            m_iMidDecoNum = MidDecorations,
         }),
         new SceneObject(nameof(EffectManager), new EffectManager()),
         new SceneObject(nameof(ColliderMgr), new ColliderMgr()),
@@ -42,9 +44,9 @@ internal static class StageScenes
         MainCamera(setting),
         KillLine(DEADLINE_POSITION.BOTTOM).At(0, KillHeight),
         KillLine(DEADLINE_POSITION.LEFT).At(-100, 0),
-        Looping(AudioMgr.MusicObject, setting.Music),
-        Looping(AudioMgr.AmbienceObject, setting.Ambience),
-        new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
+        SceneSounds.Music(setting.Music),
+        SceneSounds.Ambience(setting.Ambience),
+        SceneSounds.Effects(),
     ];
 
     /// <summary>"Objects" with the one act of a user stage or of the editor.</summary>
@@ -55,7 +57,7 @@ internal static class StageScenes
         new SceneObject(nameof(StageLoader), new StageLoader()),
         .. Common(setting),
         new SceneObject(Names.Acts),
-        .. new[] { MemoryPool.Box, MemoryPool.Floor, MemoryPool.Spike, MemoryPool.WennaPath }.Select(kind => new SceneObject(kind + "Pool")),
+        .. MemoryPool.Kinds.Select(kind => new SceneObject(MemoryPool.HolderName(kind))),
         Ui.Root(StageOverlay.Build(StageOverlay.Menu.BuiltIn)),
     ];
 
@@ -74,21 +76,22 @@ internal static class StageScenes
     ];
 
     private static SceneObject MainCamera(Setting setting) =>
-        new SceneObject(Names.MainCamera, new Camera { Size = CamMoveMgr.RunSize }, Trigger(1, 1), new CamMoveMgr()).With(
+        new SceneObject(Names.MainCamera, new Camera { Size = CamMoveMgr.RunSize }, Trigger(1, 1), new CamMoveMgr())
+        .With(
             Backdrop.Build(setting),
             new SceneObject(Names.FatherCameraHolder).With(new SceneObject("GuardianCam", new Camera()).Inactive()),
-            new SceneObject(Names.Tracker, new WennaTracker()).With(
-                TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
-                    TrackerPart("Arrow", "tracker_arrow", order: 0),
-                    new SceneObject("Portrait", Animated(CharacterTemplates.HerSkeleton, "idle", Layers.Screen, order: 2))
-                        .Scaled(0.84f))),
-            new SceneObject(Names.FadeSprite, new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
+            Tracker(),
+            new SceneObject(Names.FadeSprite,
+                new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
+
+    private static SceneObject Tracker() => new SceneObject(Names.Tracker, new WennaTracker()).With(
+        TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
+            TrackerPart("Arrow", "tracker_arrow", order: 0),
+            new SceneObject("Portrait", Animated(Figures.Daughter, "idle", Layers.Screen, order: 2)).Scaled(0.84f)));
 
     private static SceneObject TrackerPart(string name, string picture, int order) =>
         new(name, new SpriteRenderer($"{CharacterTemplates.Sheet}#{picture}") { Layer = Layers.Screen, Order = order });
 
-    private static SceneObject KillLine(DEADLINE_POSITION side) => new("DeadLine", Trigger(0.2f, 0.2f), new DeadLine { m_deadLinePos = side });
-
-    private static SceneObject Looping(string name, string clip) =>
-        new(name, new AudioSource { Clip = Engine.Current.Resources.Clip(clip), Loop = true });
+    private static SceneObject KillLine(DEADLINE_POSITION side) =>
+        new("DeadLine", Trigger(0.2f, 0.2f), new DeadLine { m_deadLinePos = side });
 }

@@ -1,7 +1,7 @@
 namespace WennasWay.Game;
 
 /// <summary>
-/// The pieces that every screen is built from. Lengths are GUI units: the view is 2731 x 1536, with (0, 0) at its centre.
+/// The pieces that every screen is built from. Lengths are GUI units: the view is 2731 x 1536, centred on (0, 0).
 /// </summary>
 public static class Ui
 {
@@ -34,7 +34,8 @@ public static class Ui
     /// <summary>A panel that "TweenActivate" fades between two alphas. It begins at the first.</summary>
     public static SceneObject FadingPanel(
         string name, float from = 0, float to = 1, float seconds = 0.3f, int depth = 0) =>
-        Panel(name, from, depth).With(new AlphaTween { From = from, To = to, Duration = seconds }, new TweenActivator());
+        Panel(name, from, depth)
+            .With(new AlphaTween { From = from, To = to, Duration = seconds }, new TweenActivator());
 
     /// <summary>
     /// Text in the font of the language. It shrinks to <paramref name="width"/>; given a height, it wraps first.

@@ -6,14 +6,25 @@ namespace WennasWay.Game;
 /// </summary>
 public sealed class Act : Component
 {
+    private const string BuiltInTextGroup = "TextFloat_Pos";
+    private const string UserTextGroup = "TextFloatPos";
+    private const string PathMarkGroup = "wennaPaths";
+
     /// <summary>The act being played.</summary>
-    public static Act Current => CurrentIfBuilt ?? throw new InvalidOperationException("The current act is not built yet.");
+    public static Act Current =>
+        CurrentIfBuilt ?? throw new InvalidOperationException("The current act is not built yet.");
 
     /// <summary>The act being played, or null in the frame before it is built.</summary>
-    public static Act? CurrentIfBuilt =>
-        Scenes.Find(Names.Acts) is { } acts && GameMgr.getInstance.m_iCurAct is var act && act <= acts.Children.Count
-            ? acts[act - 1].Get<Act>()
-            : null;
+    public static Act? CurrentIfBuilt
+    {
+        get
+        {
+            if (Scenes.Find(Names.Acts) is not { } acts)
+                return null;
+            var number = GameMgr.getInstance.m_iCurAct;
+            return number <= acts.Children.Count ? acts[number - 1].Get<Act>() : null;
+        }
+    }
 
     public SceneObject Players => Object[nameof(Players)];
     public SceneObject Boxes => Object[nameof(Boxes)];
@@ -41,10 +52,6 @@ public sealed class Act : Component
         Players.FindChild(Names.Daughter) is not null
         && Players.FindChild(Names.Father) is not null
         && Goal.FindChild(Names.Goal) is not null;
-
-    private const string BuiltInTextGroup = "TextFloat_Pos";
-    private const string UserTextGroup = "TextFloatPos";
-    private const string PathMarkGroup = "wennaPaths";
 
     /// <summary>An act with every group and nothing in them.</summary>
     public static SceneObject Empty(bool builtIn)

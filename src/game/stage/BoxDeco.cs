@@ -1,15 +1,16 @@
 namespace WennasWay.Game;
 
-/// <summary>A decoration from the chapter's art: one that stands on a box, or a mark on about one box in three.</summary>
+/// <summary>A decoration from the chapter's art: one that stands on a box, or a mark on the face of one.</summary>
 public sealed class BoxDeco : Component
 {
-    private const float HalfCell = 0.25f;
+    private const int BoxesPerMark = 3;
 
-    public int m_iTopDecoIdx;
-    public int m_iMidDecoIdx;
+    public int m_iTopDecoIdx { get; set; }
+    public int m_iMidDecoIdx { get; set; }
 
     /// <summary>How far above the middle of its cell a picture is centred when it stands on the ground.</summary>
-    public static float LiftOf(Picture picture) => picture.Bounds.Size.Y / Image.UnitsPerWorldUnit / 2 - HalfCell;
+    public static float LiftOf(Picture picture) =>
+        picture.Bounds.Size.Y / Image.UnitsPerWorldUnit / 2 - StageGrid.HalfCell;
 
     protected override void OnStart()
     {
@@ -43,6 +44,6 @@ public sealed class BoxDeco : Component
         var marks = SceneObjectPool.getInstance.m_wenna_listMidDeco;
         m_iMidDecoIdx = Engine.Random.Next(marks.Count);
         Get<SpriteRenderer>().Picture = marks.ElementAtOrDefault(m_iMidDecoIdx);
-        Object.Active = Engine.Random.Next(3) == 0;
+        Object.Active = Engine.Random.Next(BoxesPerMark) == 0;
     }
 }

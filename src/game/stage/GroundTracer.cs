@@ -6,7 +6,6 @@ namespace WennasWay.Game;
 /// </summary>
 internal sealed class GroundTracer
 {
-    private const float CellSize = 0.5f;
     private const int Sides = 4;
 
     // Everything here counts anticlockwise, and a corner has the number of the cell to its upper right. Leaving a
@@ -23,10 +22,11 @@ internal sealed class GroundTracer
         {
             if (_boxes.Count == 0)
                 _origin = box.Position;
-            _boxes.TryAdd(Vector2.Round((box.Position - _origin) / CellSize), box);
+            _boxes.TryAdd(Vector2.Round((box.Position - _origin) / StageGrid.CellSize), box);
         }
     }
 
+    /// <summary>The ways from one corner to the next, anticlockwise.</summary>
     private enum PointDir { RIGHT, UP, LEFT, DOWN }
 
     /// <summary>For each group of boxes that share sides: its outline in the world, then those of its holes.</summary>
@@ -53,7 +53,8 @@ internal sealed class GroundTracer
 
     private ColliderChker? FindBoxAtPosition(Vector2 cell) => _boxes.GetValueOrDefault(cell);
 
-    private ColliderChker? BoxLeftOf(Vector2 point, PointDir direction) => FindBoxAtPosition(point + Around[(int)direction]);
+    private ColliderChker? BoxLeftOf(Vector2 point, PointDir direction) =>
+        FindBoxAtPosition(point + Around[(int)direction]);
 
     private List<Vector2> Gather(Vector2 first)
     {
@@ -89,7 +90,7 @@ internal sealed class GroundTracer
             point += Steps[(int)direction];
             (arrival, direction) = (direction, CheckPointDirection(point, direction));
             if (direction != arrival)
-                vertices.Add(_origin + (point - new Vector2(0.5f)) * CellSize);
+                vertices.Add(_origin + (point - new Vector2(0.5f)) * StageGrid.CellSize);
         }
         while (point != startPos || direction != first);
         return vertices;

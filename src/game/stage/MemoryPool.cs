@@ -5,15 +5,21 @@ public sealed class MemoryPool
 {
     public const string Box = "Box", Floor = "Floor", Spike = "Spike", WennaPath = "WennaPath";
 
+    public static readonly string[] Kinds = [Box, Floor, Spike, WennaPath];
+
     private readonly Dictionary<string, Item[]> _tables = [];
+
+    /// <summary>The name of the scene's object that holds a kind's table.</summary>
+    public static string HolderName(string kind) => kind + "Pool";
 
     /// <summary>Makes a kind's table anew, under the scene's object named for the kind.</summary>
     public void Create(Template template, int count, string objName)
     {
-        var table = _tables[objName] = new Item[count];
+        var table = new Item[count];
+        _tables[objName] = table;
         for (var i = 0; i < count; i++)
             table[i].gameObject = template.Build().Inactive();
-        Engine.Current.Scenes[objName + "Pool"].With(table.Select(item => item.gameObject));
+        Engine.Current.Scenes[HolderName(objName)].With(table.Select(item => item.gameObject));
     }
 
     /// <summary>Activates the first free object of a kind where it lies, and hands it out.</summary>
@@ -26,7 +32,8 @@ public sealed class MemoryPool
         {
             if (item.active)
                 continue;
-            item.active = item.gameObject.Active = true;
+            item.gameObject.Active = true;
+            item.active = true;
             return item.gameObject;
         }
         Engine.Current.Log.Error("Pool is Full!!!!");
@@ -43,7 +50,8 @@ public sealed class MemoryPool
         {
             if (item.gameObject != gameObject)
                 continue;
-            item.active = gameObject.Active = false;
+            gameObject.Active = false;
+            item.active = false;
             gameObject.TryGet<ColliderChker>()?.Clear();
             break;
         }
@@ -57,6 +65,7 @@ public sealed class MemoryPool
         _tables.Clear();
     }
 
+    /// <summary>One ready-made object, and whether it has been handed out.</summary>
     private struct Item
     {
         public bool active;

@@ -6,6 +6,7 @@ public static class NumberLabel
     public static void Show(SceneObject owner, string text, Color color)
     {
         var label = Engine.Current.Resources.Template(Prefabs.NumberLabel).Instantiate(owner).Get<WorldText>();
-        (label.Text, label.Color) = (text, color);
+        label.Text = text;
+        label.Color = color;
     }
 }

@@ -1,42 +1,42 @@
 namespace WennasWay.Game;
 
-/// <summary>The templates of the stage objects, and the pools of those that built-in stages reuse from act to act.</summary>
+/// <summary>The stage objects' templates, and the pools of those that built-in stages reuse from act to act.</summary>
 public sealed class ObjectPool : Singleton<ObjectPool>
 {
-    public const int BoxCount = 1500, FloorCount = 1250, SpikeCount = 200;
+    public const int BoxCount = 1500, FloorCount = 1250, SpikeCount = 200, PathMarkCount = 400;
 
-    public readonly MemoryPool pool = new();
+    public MemoryPool pool { get; } = new();
 
     // The objects of each kind that are in use, with room for as many as its pool holds.
-    public readonly SceneObject?[] boxInPool = new SceneObject[BoxCount];
-    public readonly SceneObject?[] floorInPool = new SceneObject[FloorCount];
-    public readonly SceneObject?[] SpikeInPool = new SceneObject[SpikeCount];
-    public readonly SceneObject?[] WennaPathInPool = new SceneObject[400];
+    public SceneObject?[] boxInPool { get; } = new SceneObject[BoxCount];
+    public SceneObject?[] floorInPool { get; } = new SceneObject[FloorCount];
+    public SceneObject?[] SpikeInPool { get; } = new SceneObject[SpikeCount];
+    public SceneObject?[] WennaPathInPool { get; } = new SceneObject[PathMarkCount];
 
-    public readonly Template m_Runner = Resources.Template(Prefabs.Daughter);
-    public readonly Template m_Guardian = Resources.Template(Prefabs.Father);
-    public readonly Template m_Goal = Resources.Template(Prefabs.Goal);
-    public readonly Template m_Photo = Resources.Template(Prefabs.Photo);
-    public readonly Template m_WennaPath = Resources.Template(Prefabs.PathMark);
-    public readonly Template m_Box = Resources.Template(Prefabs.Box);
-    public readonly Template m_Spike = Resources.Template(Prefabs.Spike);
-    public readonly Template m_Door = Resources.Template(Prefabs.Door);
-    public readonly Template m_Floor = Resources.Template(Prefabs.Floor);
-    public readonly Template m_Spring = Resources.Template(Prefabs.Spring);
-    public readonly Template m_Switch = Resources.Template(Prefabs.Switch);
-    public readonly Template m_Timeball = Resources.Template(Prefabs.TimeCapsule);
-    public readonly Template m_Portal = Resources.Template(Prefabs.Portal);
-    public readonly Template m_Stage = Resources.Template(Prefabs.Act);
-    public readonly Template m_StartVehicle = Resources.Template(Prefabs.StartVehicle);
-    public readonly Template m_TopDeco = Resources.Template(Prefabs.TopDeco);
-    public readonly Template m_InteractionProp = Resources.Template(Prefabs.InteractionProp);
-    public readonly Template m_PolygonCollider = Resources.Template(ColliderMgr.TemplatePath);
-    public readonly Template m_TextFloat_Pos = Resources.Template(Prefabs.TextAnchor);
-    public readonly Template m_TextFloat_UI = Resources.Template(Prefabs.TextLabel);
-    public readonly Template m_BeamerEffect = Resources.Template(Prefabs.SoulEffect);
+    public Template m_Runner { get; } = Resources.Template(Prefabs.Daughter);
+    public Template m_Guardian { get; } = Resources.Template(Prefabs.Father);
+    public Template m_Goal { get; } = Resources.Template(Prefabs.Goal);
+    public Template m_Photo { get; } = Resources.Template(Prefabs.Photo);
+    public Template m_WennaPath { get; } = Resources.Template(Prefabs.PathMark);
+    public Template m_Box { get; } = Resources.Template(Prefabs.Box);
+    public Template m_Spike { get; } = Resources.Template(Prefabs.Spike);
+    public Template m_Door { get; } = Resources.Template(Prefabs.Door);
+    public Template m_Floor { get; } = Resources.Template(Prefabs.Floor);
+    public Template m_Spring { get; } = Resources.Template(Prefabs.Spring);
+    public Template m_Switch { get; } = Resources.Template(Prefabs.Switch);
+    public Template m_Timeball { get; } = Resources.Template(Prefabs.TimeCapsule);
+    public Template m_Portal { get; } = Resources.Template(Prefabs.Portal);
+    public Template m_Stage { get; } = Resources.Template(Prefabs.Act);
+    public Template m_StartVehicle { get; } = Resources.Template(Prefabs.StartVehicle);
+    public Template m_TopDeco { get; } = Resources.Template(Prefabs.TopDeco);
+    public Template m_InteractionProp { get; } = Resources.Template(Prefabs.InteractionProp);
+    public Template m_PolygonCollider { get; } = Resources.Template(ColliderMgr.TemplatePath);
+    public Template m_TextFloat_Pos { get; } = Resources.Template(Prefabs.TextAnchor);
+    public Template m_TextFloat_UI { get; } = Resources.Template(Prefabs.TextLabel);
+    public Template m_BeamerEffect { get; } = Resources.Template(Prefabs.SoulEffect);
 
     /// <summary>The ground tiles that the editor draws with.</summary>
-    public IReadOnlyList<Picture> m_sprite_wenna_Chpt5Box = [];
+    public IReadOnlyList<Picture> m_sprite_wenna_Chpt5Box { get; set; } = [];
 
     public void ObjectPoolSetting()
     {
@@ -64,7 +64,11 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     {
         var slots = InUse(kind);
         var free = Array.IndexOf(slots, null);
-        return free < 0 ? null : slots[free] = pool.NewItem(kind);
+        if (free < 0)
+            return null;
+
+        slots[free] = pool.NewItem(kind);
+        return slots[free];
     }
 
     /// <summary>Gives back everything that an act took from the pools.</summary>
@@ -86,7 +90,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public void RemoveInPool(SceneObject removeObj, string objName)
     {
         var slots = InUse(objName);
-        if (Array.IndexOf(slots, removeObj) is >= 0 and var slot)
+        var slot = Array.IndexOf(slots, removeObj);
+        if (slot >= 0)
             slots[slot] = null;
     }
 

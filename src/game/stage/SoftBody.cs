@@ -48,7 +48,7 @@ public sealed class SoftBody : Component
         }
     }
 
-    /// <summary>Where a line of vertices stands: three follow the child on one side, and three the opposite one.</summary>
+    /// <summary>Where a line of vertices stands: three follow the child on one side, and three its opposite.</summary>
     private float Line(int line, int firstChild, int lastChild, float radius)
     {
         var (sign, child, depth) = line < Lines / 2 ? (-1, firstChild, line) : (1, lastChild, Quads - line);

@@ -1,13 +1,25 @@
 namespace WennasWay.Game;
 
-/// <summary>Reads stage files and builds acts from them. Its two flags tell the three kinds of stage scene apart.</summary>
-public sealed partial class StageLoader : Singleton<StageLoader>
+/// <summary>Reads stage files and builds acts from them. Its flags tell the three kinds of stage scene apart.</summary>
+public sealed class StageLoader : Singleton<StageLoader>
 {
+    /// <summary>Where the built-in acts lie in the content.</summary>
+    public const string ActsFolder = "Stgs/";
+
+    /// <summary>How long time stands still once a built-in act has been read.</summary>
+    private const float DragSeconds = 0.5f;
+
+    /// <summary>From her centre down to the ground, where the vehicle that she came by stands.</summary>
+    private const float VehicleDrop = 0.2f;
+
     /// <summary>The scene is the editor.</summary>
-    public bool m_bMaptool;
+    public bool m_bMaptool { get; set; }
 
     /// <summary>The scene is the user-stage player.</summary>
-    public bool m_bStageLoader;
+    public bool m_bStageLoader { get; set; }
+
+    /// <summary>The scene is one of the game's own stages.</summary>
+    public bool IsBuiltIn => !m_bMaptool && !m_bStageLoader;
 
     private static GameMgr gameMgr => GameMgr.getInstance;
     private static ObjectPool objPool => ObjectPool.getInstance;
@@ -15,26 +27,28 @@ public sealed partial class StageLoader : Singleton<StageLoader>
     /// <summary>The name of a built-in act's resource, such as stage3-04_02.</summary>
     public static string ActName(int chapter, int stage, int act) => $"stage{chapter}-{stage:00}_{act:00}";
 
-    /// <summary>Reads a built-in act or a user stage, and builds it if its turn has come. False if it is missing or unfit.</summary>
+    /// <summary>Reads an act or a user stage, and builds it if it is due. False if it is missing or unfit.</summary>
     public bool LoadStage(string strFileName)
     {
         if (m_bMaptool)
             return MapToolMgr.getInstance.Open(strFileName);
 
-        var record = m_bStageLoader ? UserStages.Read(strFileName) : StageFile.Read(Resources.Bytes("Stgs/" + strFileName) ?? []);
+        var record = m_bStageLoader
+            ? UserStages.Read(strFileName)
+            : StageFile.Read(Resources.Bytes(ActsFolder + strFileName) ?? []);
         if (record is not { IsPlayable: true })
             return false;
 
-        if (CurrentStage.IsBuiltIn)
+        if (IsBuiltIn)
             Run(DragTime());
         gameMgr.m_ListStage_string.Add(record);
         if (gameMgr.m_ListStage_string.Count == gameMgr.m_iCurAct)
-            Run(CreateObjects(record, false, CurrentStage.IsBuiltIn ? null : Act.Current.Object));
+            Run(CreateObjects(record, false, IsBuiltIn ? null : Act.Current.Object));
         return true;
     }
 
     /// <summary>Builds an act when this frame has ended: under a new parent, or into one that exists.</summary>
-    /// <param name="bCreateOnly_MemoryPoolObject">The act stands already, and only lacks what it gave back to the pools.</param>
+    /// <param name="bCreateOnly_MemoryPoolObject">The act stands, and lacks only its pooled objects.</param>
     public IEnumerable<Wait> CreateObjects(Stage m_Stage, bool bCreateOnly_MemoryPoolObject, SceneObject? StageParent)
     {
         yield return Wait.EndOfFrame;
@@ -83,18 +97,21 @@ public sealed partial class StageLoader : Singleton<StageLoader>
         objPool.MemoryPoolCreate();
     }
 
-    // Each chapter's road begins where the last one's vehicle set her down; a memory stage comes before it in all but the last.
+    // A chapter's road begins where the last vehicle set her down: after its memory, which the last chapter lacks.
     private static void CreateStartVehicle()
     {
         var chapter = CurrentStage.Chapter;
-        if (CurrentStage.Is(chapter, stage: chapter == 5 ? 1 : 2, act: 1))
-            objPool.m_StartVehicle.Instantiate(Act.Current.Goal, Act.Current.Daughter.Position - new Vector2(0, 0.2f));
+        if (!CurrentStage.Is(chapter, stage: chapter == GameMgr.ChapterCount ? 1 : 2, act: 1))
+            return;
+
+        var act = Act.Current;
+        objPool.m_StartVehicle.Instantiate(act.Goal, act.Daughter.Position - new Vector2(0, VehicleDrop));
     }
 
     private static IEnumerable<Wait> DragTime()
     {
         TimeMgr.Pause();
-        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.RealSeconds(DragSeconds);
         TimeMgr.Play();
     }
 

@@ -6,7 +6,6 @@ namespace WennasWay.Game;
 internal static class CharacterTemplates
 {
     public const string Sheet = "Sprites/Characters";
-    public const string HerSkeleton = "wenna/Wenna";
 
     /// <summary>At 0.2 or less her side probes would start inside a wall, and she could climb it.</summary>
     private const float HerRadius = 0.21f;
@@ -15,7 +14,7 @@ internal static class CharacterTemplates
 
     public static SceneObject Daughter() =>
         new("Runner",
-            Animated(HerSkeleton, "idle", Layers.Object, order: 2),
+            Animated(Figures.Daughter, "idle", Layers.Object, order: 2),
             new Body { Mass = 1000, GravityScale = 0 },
             new CircleCollider(HerRadius),
             Trail(Palette.Coral),
@@ -23,7 +22,7 @@ internal static class CharacterTemplates
 
     public static SceneObject Father() =>
         new SceneObject("Guardian",
-            Animated("father/Father", "idle", Layers.Object, order: 3),
+            Animated(Figures.Father, "idle", Layers.Object, order: 3),
             new Body { Mass = 1.25f, GravityScale = 0, IsKinematic = true },
             new CircleCollider(HisRadius),
             Trail(Color.FromBytes(170, 225, 235)),
@@ -32,15 +31,23 @@ internal static class CharacterTemplates
 
     public static SceneObject SoulEffect() => new("BeamerEffect", Animated("father/Soul", null, Layers.FrontObj));
 
-    public static SceneObject GuideLine() => new("Tuto_guideLine", new SpriteRenderer($"{Sheet}#guide_line") { Layer = Layers.Trail });
+    public static SceneObject GuideLine() =>
+        new("Tuto_guideLine", new SpriteRenderer($"{Sheet}#guide_line") { Layer = Layers.Trail });
 
     public static SceneObject PathMark() =>
-        new("WennaPath", new SpriteRenderer($"{Sheet}#path_mark") { Layer = Layers.Trail, Color = Color.White.WithAlpha(0) });
+        new("WennaPath",
+            new SpriteRenderer($"{Sheet}#path_mark") { Layer = Layers.Trail, Color = Color.White.WithAlpha(0) });
 
-    public static SceneObject TutorialZone() => new("FatherTutorialActivator", Trigger(1.5f, 1), new FatherTutorialActivator());
+    public static SceneObject TutorialZone() =>
+        new("FatherTutorialActivator", Trigger(1.5f, 1), new FatherTutorialActivator());
 
     public static SceneObject TutorialWall() => new("InvisibleTutoWall", new BoxCollider(0.5f, 3) { Enabled = false });
 
-    private static TrailRenderer Trail(Color color) =>
-        new() { Lifetime = Character.TrailSeconds, Width = 0.26f, Color = color.WithAlpha(0.45f), Layer = Layers.Trail };
+    private static TrailRenderer Trail(Color color) => new()
+    {
+        Lifetime = Character.TrailSeconds,
+        Width = 0.26f,
+        Color = color.WithAlpha(0.45f),
+        Layer = Layers.Trail,
+    };
 }

@@ -38,9 +38,11 @@ internal static class EditorTemplates
     private static SceneObject Gate()
     {
         var door = ObjectTemplates.Door();
-        var layout = door[0].Get<DoorPosFixer>();
+        var layout = DoorPosFixer.Of(door);
         door[0].Name = nameof(G_Door);
-        layout.Blocker.Get<Collider>().Enabled = door[0].Get<Collider>().Enabled = layout.Segments.Active = false;
+        layout.Blocker.Get<Collider>().Enabled = false;
+        layout.Segments.Active = false;
+        door[0].Get<Collider>().Enabled = false;
         door[0].Add(new G_Door());
         return door;
     }

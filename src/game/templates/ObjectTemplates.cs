@@ -10,16 +10,19 @@ internal static class ObjectTemplates
 
     public static SceneObject Goal() =>
         new SceneObject("R_Goal",
-            Animated("objects/Goal", "idle", Layers.Scenery, order: 2),
+            Animated(Figures.Goal, "idle", Layers.Scenery, order: 2),
             Trigger(0.3f, 2),
             new AudioSource { Loop = true, Range = Earshot },
             new GoalMgr())
         .With(
-            new SceneObject("Outside", new Skeleton { InitialAnimation = "idle", Loop = true, Layer = Layers.FrontObj }),
-            new SceneObject("Exhaust", new ParticleEmitter { EffectPath = "Particle/vehicle_dust", Layer = Layers.Scenery }).Inactive());
+            new SceneObject("Outside",
+                new Skeleton { InitialAnimation = "idle", Loop = true, Layer = Layers.FrontObj }),
+            new SceneObject("Exhaust",
+                new ParticleEmitter { EffectPath = "Particle/vehicle_dust", Layer = Layers.Scenery }).Inactive());
 
     public static SceneObject Door() => new SceneObject("R_Door").With(
-        new SceneObject("R_Door", new DoorPosFixer(), Trigger(2, 0.5f), new AudioSource { Loop = true, Range = 20 }).With(
+        new SceneObject("R_Door", new DoorPosFixer(), Trigger(2, 0.5f), new AudioSource { Loop = true, Range = 20 })
+        .With(
             new SceneObject("Blocker", new BoxCollider(0.3f, DoorPosFixer.SegmentHeight), new CrashChker()),
             new SceneObject("Sprites"),
             new SceneObject(Names.DoorBorder).Inactive(),
@@ -35,19 +38,23 @@ internal static class ObjectTemplates
         new SceneObject(Names.SpikeBlade, Hazard()));
 
     public static SceneObject Spring() =>
-        new SceneObject("Spring", Animated("spring/floorspring_atlas/Floorspring", "idle", Layers.Object), Trigger(0.5f, 0.4f), new Spring())
+        new SceneObject("Spring", Animated(Figures.Spring, "idle", Layers.Object), Trigger(0.5f, 0.4f), new Spring())
         .With(
             new SceneObject(Names.BoxBorder).Inactive(),
-            new SceneObject("Arrow", new SpriteRenderer("Sprites/Objects/Common#spring_arrow") { Layer = Layers.Trail }).At(0, 0.4f));
+            new SceneObject("Arrow", new SpriteRenderer("Sprites/Objects/Common#spring_arrow") { Layer = Layers.Trail })
+                .At(0, 0.4f));
 
     public static SceneObject Portal() =>
-        new SceneObject("Portal", Animated("objects/Portal", "portal_idle", Layers.Object), Trigger(0.2f, 0.4f), new Portal())
+        new SceneObject("Portal",
+            Animated(Figures.Portal, "portal_idle", Layers.Object), Trigger(0.2f, 0.4f), new Portal())
         .With(new SceneObject(Names.BoxBorder).Inactive());
 
     public static SceneObject TimeCapsule() =>
-        new("TimeCapsule", Animated("objects/TimeCapsule", "idle", Layers.Object), Trigger(0.4f, 0.4f), new TimeCapsule());
+        new("TimeCapsule",
+            Animated(Figures.TimeCapsule, "idle", Layers.Object), Trigger(0.4f, 0.4f), new TimeCapsule());
 
-    public static SceneObject Photo() => new("Photo", Animated("objects/Photo", "idle", Layers.Object), Trigger(0.4f, 0.4f), new Photo());
+    public static SceneObject Photo() =>
+        new("Photo", Animated(Figures.Photo, "idle", Layers.Object), Trigger(0.4f, 0.4f), new Photo());
 
     private static Component[] Hazard() =>
         [new SpriteRenderer { Layer = Layers.Scenery, Order = HazardOrder }, new Background { m_bObject = true }];

@@ -10,6 +10,12 @@ internal static class Pieces
         new(width, height) { IsTrigger = true, Offset = new Vector2(0, y) };
 
     /// <summary>A skeleton of the content folder, looping its first animation if one is named.</summary>
-    public static Skeleton Animated(string name, string? animation, SortingLayer layer, int order = 0) =>
-        new() { DataPath = $"Skeletons/{name}_SkeletonData", InitialAnimation = animation, Loop = true, Layer = layer, Order = order };
+    public static Skeleton Animated(string name, string? animation, SortingLayer layer, int order = 0) => new()
+    {
+        DataPath = Figures.PathOf(name),
+        InitialAnimation = animation,
+        Loop = true,
+        Layer = layer,
+        Order = order,
+    };
 }

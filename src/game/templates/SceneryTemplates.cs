@@ -6,15 +6,19 @@ namespace WennasWay.Game;
 internal static class SceneryTemplates
 {
     public static SceneObject Box() =>
-        new SceneObject("Box", new SpriteRenderer { Layer = Layers.Ground, Order = 1 }, new Background(), new ColliderChker()).With(
+        new SceneObject("Box",
+            new SpriteRenderer { Layer = Layers.Ground, Order = 1 }, new Background(), new ColliderChker())
+        .With(
             new SceneObject(Names.BoxBorder).Inactive(),
             Decoration(Names.MidDeco, Layers.Ground, order: 2).At(0, -0.06f));
 
-    public static SceneObject Floor() => new("Floor", new SpriteRenderer { Layer = Layers.Ground }, new Background { m_bBox = true });
+    public static SceneObject Floor() =>
+        new("Floor", new SpriteRenderer { Layer = Layers.Ground }, new Background { m_bBox = true });
 
     public static SceneObject TopDeco() => Decoration("TopDeco", Layers.Scenery, order: 0);
 
-    public static SceneObject NumberLabel() => new("DecoNum", new WorldText { FontSize = 0.3f, Layer = Layers.FrontObj });
+    public static SceneObject NumberLabel() =>
+        new("DecoNum", new WorldText { FontSize = 0.3f, Layer = Layers.FrontObj });
 
     public static SceneObject Prop() =>
         new("InteractionProp",
@@ -47,5 +51,6 @@ internal static class SceneryTemplates
                 .With(new TextMist())));
 
     private static SceneObject Decoration(string name, SortingLayer layer, int order) =>
-        new(name, new SpriteRenderer { Layer = layer, Order = order }, new BoxDeco(), new Background { m_bDeco = true });
+        new(name,
+            new SpriteRenderer { Layer = layer, Order = order }, new BoxDeco(), new Background { m_bDeco = true });
 }

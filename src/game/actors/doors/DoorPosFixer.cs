@@ -1,18 +1,18 @@
 namespace WennasWay.Game;
 
-/// <summary>A door's height and colour. It sits on the door's root, whose parent stands in the door's lowest cell.</summary>
+/// <summary>A door's height and colour. It sits on the door's root, whose parent stands in the lowest cell.</summary>
 public sealed class DoorPosFixer : Component
 {
-    public const float SegmentHeight = 0.5f;
+    public const float SegmentHeight = StageGrid.CellSize;
 
     private const float SegmentSpacing = 0.515f;
     private const float ApproachWidth = 2;
 
     /// <summary>In cells.</summary>
-    public float m_fSize = 1;
+    public float m_fSize { get; set; } = 1;
 
     /// <summary>The tint of its symbol and of its switch.</summary>
-    public Color m_Color = new(0.34117648f, 0.8745098f, 1);
+    public Color m_Color { get; set; } = StageEntry.DefaultDoorColor;
 
     public SceneObject Blocker => Object[0];
     public SceneObject Segments => Object[1];
@@ -20,6 +20,9 @@ public sealed class DoorPosFixer : Component
 
     /// <summary>From the middle of its lowest cell to the middle of the door.</summary>
     private float CentreHeight => (m_fSize - 1) * SegmentHeight / 2;
+
+    /// <summary>That of a door as it stands in its act.</summary>
+    public static DoorPosFixer Of(SceneObject door) => door[0].Get<DoorPosFixer>();
 
     /// <summary>Lays the door out for its size.</summary>
     public void PosFixer()
@@ -30,13 +33,16 @@ public sealed class DoorPosFixer : Component
 
     protected override void OnStart()
     {
-        (Symbol.Skin, Symbol.Color) = ($"chpt0{CurrentStage.Chapter}", m_Color);
+        Symbol.Skin = $"chpt0{CurrentStage.Chapter}";
+        Symbol.Color = m_Color;
         var pictures = SceneObjectPool.getInstance.m_wenna_listDoor;
         for (var i = 0; i < m_fSize; i++)
         {
-            var segment = Resources.Template(Prefabs.DoorSegment).Instantiate(Segments).At(0, SegmentSpacing * i - CentreHeight);
+            var segment = Resources.Template(Prefabs.DoorSegment).Instantiate(Segments);
+            segment.At(0, SegmentSpacing * i - CentreHeight);
             var sprite = segment.Get<DoorSprite>();
-            (sprite.m_iDoorIdx, sprite.m_iSpriteIdx) = (i, i == 0 ? 0 : Engine.Random.Next(1, pictures.Count));
+            sprite.m_iDoorIdx = i;
+            sprite.m_iSpriteIdx = i == 0 ? 0 : Engine.Random.Next(1, pictures.Count);
             segment.Get<SpriteRenderer>().Picture = pictures[sprite.m_iSpriteIdx];
         }
     }

@@ -3,18 +3,21 @@ namespace WennasWay.Game;
 /// <summary>One segment of a door, which is hidden once it has lifted past the top of the doorway.</summary>
 public sealed class DoorSprite : Component
 {
+    private float _hideHeight;
+
     /// <summary>Which of the chapter's door pictures it shows.</summary>
-    public int m_iSpriteIdx;
+    public int m_iSpriteIdx { get; set; }
 
     /// <summary>Its place from the bottom.</summary>
-    public int m_iDoorIdx;
-
-    private float _hideHeight;
+    public int m_iDoorIdx { get; set; }
 
     public void Init() => Get<SpriteRenderer>().Visible = true;
 
-    protected override void OnStart() =>
-        _hideHeight = Position.Y + (Object.TryGetAbove<DoorPosFixer>()!.m_fSize - m_iDoorIdx) * DoorPosFixer.SegmentHeight;
+    protected override void OnStart()
+    {
+        var cellsToTop = Object.TryGetAbove<DoorPosFixer>()!.m_fSize - m_iDoorIdx;
+        _hideHeight = Position.Y + cellsToTop * DoorPosFixer.SegmentHeight;
+    }
 
     protected override void OnLateFrame() => Masking();
 

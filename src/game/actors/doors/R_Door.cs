@@ -1,11 +1,14 @@
 namespace WennasWay.Game;
 
-/// <summary>A gate that lifts for her as she runs, and that he must open by its switch before her replay arrives.</summary>
+/// <summary>A gate that lifts for her run, and that he must open by its switch before her replay arrives.</summary>
 public sealed class R_Door : Component, IDoor
 {
     private const float m_fDoorOpenSpeed = 4;
     private const float CloseSpeed = m_fDoorOpenSpeed / 3;
     private const int StartClips = 3, MovingClip = 3, EndClip = 4;
+
+    /// <summary>The symbol fades quickly, to be gone before the door carries it out of sight.</summary>
+    private const float SymbolOffSpeed = 3.5f;
 
     private DoorPosFixer _layout = null!;
     private AudioSource m_audio = null!;
@@ -23,11 +26,11 @@ public sealed class R_Door : Component, IDoor
 
     private Skeleton m_symbolAnim => _layout.Symbol;
 
-    private static (string Group, IReadOnlyList<AudioClip> Clips) Sounds => CurrentStage.Chapter switch
+    private static string SoundGroup => CurrentStage.Chapter switch
     {
-        1 or 2 when !CurrentStage.IsMemory => (Sfx.DoorStone, AudioMgr.getInstance.m_sound_door_stone),
-        4 when !CurrentStage.IsMemory => (Sfx.DoorGrass, AudioMgr.getInstance.m_sound_door_grass),
-        _ => (Sfx.DoorWood, AudioMgr.getInstance.m_sound_door_wood),
+        Chapters.City or Chapters.Yards when !CurrentStage.IsMemory => Sfx.DoorStone,
+        Chapters.Forest when !CurrentStage.IsMemory => Sfx.DoorGrass,
+        _ => Sfx.DoorWood,
     };
 
     /// <summary>How far above its closed position it stands. The solid part shrinks as it disappears upwards.</summary>
@@ -48,7 +51,9 @@ public sealed class R_Door : Component, IDoor
     {
         StopRoutines();
         SetOpen(false);
-        (m_bCloseOnce, Lift, m_symbolAnim.Visible) = (true, 0, true);
+        m_bCloseOnce = true;
+        Lift = 0;
+        m_symbolAnim.Visible = true;
         m_audio.Stop();
         _layout.Segments.Broadcast<DoorSprite>(segment => segment.Init());
     }
@@ -65,7 +70,12 @@ public sealed class R_Door : Component, IDoor
             Move(CloseDoor());
     }
 
-    protected override void OnCreate() => (_layout, m_audio, m_vecClosePos) = (Get<DoorPosFixer>(), Get<AudioSource>(), Position);
+    protected override void OnCreate()
+    {
+        _layout = Get<DoorPosFixer>();
+        m_audio = Get<AudioSource>();
+        m_vecClosePos = Position;
+    }
 
     protected override void OnEnable()
     {
@@ -97,17 +107,17 @@ public sealed class R_Door : Component, IDoor
     private void Move(IEnumerable<Wait> movement)
     {
         _movement?.Stop();
-        m_audio.PlayUnlessMuted(Sounds.Clips[MovingClip]);
+        m_audio.PlayUnlessMuted(AudioMgr.getInstance.Clips(SoundGroup)[MovingClip]);
         _movement = Run(movement);
     }
 
     private IEnumerable<Wait> OpenDoor()
     {
         SetOpen(true);
-        Sfx.Play(m_audio, Sounds.Group, Engine.Random.Next(StartClips));
+        Sfx.Play(m_audio, SoundGroup, Engine.Random.Next(StartClips));
         while (Lift < m_fOpenYPos)
         {
-            m_symbolAnim.Visible &= Lift <= m_fOpenYPos / 2 + 0.25f;
+            m_symbolAnim.Visible &= Lift <= m_fOpenYPos / 2 + StageGrid.HalfCell;
             Lift = Math.Min(m_fOpenYPos, Lift + m_fDoorOpenSpeed * Time.Delta);
             yield return Wait.Frame;
         }
@@ -119,24 +129,25 @@ public sealed class R_Door : Component, IDoor
         SetOpen(false);
         while (Lift > 0)
         {
-            m_symbolAnim.Visible |= Lift < m_fOpenYPos / 2 + 0.5f;
+            m_symbolAnim.Visible |= Lift < m_fOpenYPos / 2 + StageGrid.CellSize;
             Lift = Math.Max(0, Lift - CloseSpeed * Time.Delta);
             yield return Wait.Frame;
         }
         ComeToRest();
     }
 
-    // It lets her through from the moment that it starts to open, and stops her from the moment that it starts to close.
+    // It lets her through as soon as it starts to open, and stops her as soon as it starts to close.
     private void SetOpen(bool open)
     {
-        m_bOpenDoor = _layout.Blocker.Get<Collider>().IsTrigger = open;
-        m_symbolAnim.Speed = open ? 3.5f : 1;
+        m_bOpenDoor = open;
+        _layout.Blocker.Get<Collider>().IsTrigger = open;
+        m_symbolAnim.Speed = open ? SymbolOffSpeed : 1;
         m_symbolAnim.Play(open ? "off" : "on_idle", loop: !open);
     }
 
     private void ComeToRest()
     {
         m_audio.Stop();
-        Sfx.Play(m_audio, Sounds.Group, EndClip);
+        Sfx.Play(m_audio, SoundGroup, EndClip);
     }
 }

@@ -1,20 +1,23 @@
 namespace WennasWay.Game;
 
-/// <summary>His way to open a door: a key, which opens it for good, or a button, which holds it open while he stands there.</summary>
+/// <summary>His way to open a door: a key opens it for good, and a button for as long as he stands on it.</summary>
 public sealed class Switch : Component
 {
     private const float LongHoldSeconds = 10;
 
+    private Routine? _holdTimer;
+
     /// <summary>The root of its door.</summary>
-    public SceneObject m_objDoor = null!;
+    public SceneObject m_objDoor { get; set; } = null!;
 
     /// <summary>A button, and not a key.</summary>
-    public bool m_bThisIsHoldDoor;
-
-    private Routine? _holdTimer;
+    public bool m_bThisIsHoldDoor { get; set; }
 
     /// <summary>It loops for as long as a key is untaken.</summary>
     private Skeleton m_skelAnim => Get<Skeleton>();
+
+    /// <summary>Null for a door that no switch moves: his, or one that is being edited.</summary>
+    private R_Door? Door => m_objDoor.TryGet<R_Door>();
 
     /// <summary>Shows it untouched.</summary>
     public void InitSpine()
@@ -33,7 +36,7 @@ public sealed class Switch : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.IsFather || m_objDoor.TryGet<R_Door>() is not { } door)
+        if (!other.IsFather || Door is not { } door)
             return;
 
         door.OpenThisDoor();
@@ -45,7 +48,7 @@ public sealed class Switch : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!m_bThisIsHoldDoor || CurrentStage.IsEditor || !other.IsFather || m_objDoor.TryGet<R_Door>() is not { } door)
+        if (!m_bThisIsHoldDoor || CurrentStage.IsEditor || !other.IsFather || Door is not { } door)
             return;
 
         door.CloseThisDoor();

@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// The copy that the game service keeps. Every call to the service answers later, and may fail.
 public sealed partial class CloudMgr
 {
     public const string SavedGameName = "My_Saved_Game";

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Keeps the progress in the local file and in the game service, and never lets either lose any of it.</summary>
+/// <summary>Keeps the progress in the local file and in the game service, and lets neither lose any of it.</summary>
 public sealed partial class CloudMgr : Singleton<CloudMgr>
 {
     /// <summary>The record last loaded or saved.</summary>
@@ -18,11 +18,12 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
     public static GameData CompareBeforeSave(GameData CurData, GameData? LocalData) =>
         Merge("Current", CurData, LocalData);
 
-    /// <summary>Gives the game manager the local progress, merged with the cloud's if that has just been read.</summary>
+    /// <summary>Gives the manager the local progress, merged with the cloud's if that has just been read.</summary>
     public void GameData_Load()
     {
         Log.Info("Try Gamedata Load");
-        (m_ByteGameData, CurrentSaveDAta) = (CurrentSaveDAta, null);
+        m_ByteGameData = CurrentSaveDAta;
+        CurrentSaveDAta = null;
 
         if (Game.m_bCloud && m_ByteGameData is { Length: > 0 } && GameData.Read(m_ByteGameData) is { } cloud)
         {

@@ -2,9 +2,7 @@ using System.Net.NetworkInformation;
 
 namespace WennasWay.Game.Vokani;
 
-/// <summary>How a rewarded video ended.</summary>
-public enum RewardAdResult { Cancel, Skip, Complete }
-
+// Advertising and local notifications.
 public sealed partial class ExternalFunctions
 {
     public const int InterstitialWaitCount = 2;

@@ -1,6 +1,6 @@
 namespace WennasWay.Game.Vokani;
 
-/// <summary>The game's one way to analytics, push messages, notifications, advertising and the store's rating.</summary>
+/// <summary>The game's one way to analytics, push messages, notifications, advertising and store ratings.</summary>
 public sealed partial class ExternalFunctions : Singleton<ExternalFunctions>
 {
     /// <summary>The analytics client may call back on a thread of its own, where there is no current engine.</summary>
@@ -78,7 +78,8 @@ public sealed partial class ExternalFunctions : Singleton<ExternalFunctions>
         DebugLog("Data collection is on.");
 
         // The registration token identifies the device, so it is neither kept nor logged.
-        Services.Push.Subscribe(message => _engine.MainThread.Post(() => OnMessageReceived(message)), onToken: _ => { });
+        Services.Push.Subscribe(
+            onMessage: message => _engine.MainThread.Post(() => OnMessageReceived(message)), onToken: _ => { });
         _isAnalyticsInitialized = true;
     }
 

@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// Changes of the overall volume and of the music's pitch.
 public sealed partial class AudioMgr
 {
     private const float FadeUpSeconds = 3;
@@ -9,20 +10,21 @@ public sealed partial class AudioMgr
     private const float RewindPitch = 2;
     private const float RewindRisePerSecond = 0.75f;
 
-    /// <summary>Fades everything up, starting the music and ambience, or down. A time of 0 means the usual one.</summary>
+    /// <summary>Fades everything up, starting music and ambience, or down. A time of 0 means the usual one.</summary>
     public IEnumerable<Wait> VolumeChg(bool bToUp, float fTimePara = 0)
     {
-        if (SceneSource(MusicObject) is not { } music)
+        if (Music is not { } music)
             yield break;
 
         if (bToUp)
         {
             Engine.Audio.ListenerVolume = 0;
             music.Play();
-            SceneSource(AmbienceObject)?.Play();
+            Ambience?.Play();
         }
 
-        var seconds = fTimePara != 0 ? fTimePara : bToUp ? FadeUpSeconds : FadeDownSeconds;
+        var usualSeconds = bToUp ? FadeUpSeconds : FadeDownSeconds;
+        var seconds = fTimePara == 0 ? usualSeconds : fTimePara;
         var frames = MathF.Max(1, seconds * Clock.FramesPerSecond);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -46,7 +48,7 @@ public sealed partial class AudioMgr
     /// <summary>Winds the music up like a tape, for as long as <paramref name="isRewinding"/> holds.</summary>
     public IEnumerable<Wait> RewindEffect(Func<bool> isRewinding)
     {
-        while (isRewinding() && SceneSource(MusicObject) is { } music)
+        while (isRewinding() && Music is { } music)
         {
             music.Pitch = MathF.Min(music.Pitch + RewindRisePerSecond * Time.Delta, RewindPitch);
             yield return Wait.Frame;

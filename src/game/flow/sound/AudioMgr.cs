@@ -11,6 +11,7 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
 
     private readonly Dictionary<string, (IReadOnlyList<AudioClip> Clips, Choice Choice)> _groups = [];
 
+    /// <summary>Which of its clips a group plays.</summary>
     private enum Choice { Given, First, Random }
 
     public IReadOnlyList<AudioClip> m_sound_jump_wenna { get; private set; } = [];
@@ -31,8 +32,10 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
     public IReadOnlyList<AudioClip> m_sound_Wingfraps { get; private set; } = [];
     public IReadOnlyList<AudioClip> m_sound_Transport { get; private set; } = [];
 
-    /// <summary>The source on the scene's object of that name, if there is one.</summary>
-    public static AudioSource? SceneSource(string objectName) => Scenes.Find(objectName)?.TryGet<AudioSource>();
+    // The current scene's own sources. Not every scene has all three.
+    public static AudioSource? Music => SceneSource(MusicObject);
+    public static AudioSource? Ambience => SceneSource(AmbienceObject);
+    public static AudioSource? Effects => SceneSource(EffectsObject);
 
     public IReadOnlyList<AudioClip> Clips(string group) => _groups[group].Clips;
 
@@ -81,6 +84,8 @@ public sealed partial class AudioMgr : Singleton<AudioMgr>
     }
 
     protected override void OnRegistered() => Object.SurvivesSceneLoads = true;
+
+    private static AudioSource? SceneSource(string objectName) => Scenes.Find(objectName)?.TryGet<AudioSource>();
 
     private IReadOnlyList<AudioClip> LoadGroup(string name, string folder, Choice choice = Choice.Given)
     {

@@ -31,7 +31,7 @@ public static class Sfx
     /// <summary>Plays on the scene's own effects source, if it has one.</summary>
     public static void Play(string group, int index)
     {
-        if (AudioMgr.SceneSource(AudioMgr.EffectsObject) is { } source)
+        if (AudioMgr.Effects is { } source)
             Play(source, group, index);
     }
 

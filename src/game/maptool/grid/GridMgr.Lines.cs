@@ -1,11 +1,13 @@
 namespace WennasWay.Game;
 
+// The lines that show the grid.
 public sealed partial class GridMgr
 {
     /// <summary>The object whose collider says where the pointer edits.</summary>
     public const string LimitName = "GridLimit";
 
     private const float GuideAlpha = 0.55f;
+    private const float PlainAlpha = 0.14f;
 
     /// <summary>
     /// The bottom row, where ground reaches out of the picture, is framed; guides stand every 25 columns.
@@ -16,7 +18,7 @@ public sealed partial class GridMgr
         50 or 100 => Color.Yellow,
         75 => Color.Blue.WithAlpha(GuideAlpha),
         >= m_iXcount + m_iYcount => Color.Green.WithAlpha(GuideAlpha),
-        _ => Palette.Green.WithAlpha(0.14f),
+        _ => Palette.Green.WithAlpha(PlainAlpha),
     };
 
     private void LineMaking()

@@ -42,7 +42,8 @@ public sealed partial class GridMgr : Singleton<GridMgr>
 
     public static int RowOf(int index) => index / m_iXcount;
 
-    public static bool Contains(Vector2 position) => Rect.Around(Vector2.Zero, Extent - CellSize / 2).Contains(position);
+    public static bool Contains(Vector2 position) =>
+        Rect.Around(Vector2.Zero, Extent - CellSize / 2).Contains(position);
 
     public static bool ValidIdxCheck(int index) => index is >= 0 and < CellCount;
 
@@ -75,8 +76,11 @@ public sealed partial class GridMgr : Singleton<GridMgr>
         return cells;
     }
 
-    public static List<int> GetAll_VacantLowerIdx(int index) =>
-        [.. Enumerable.Range(1, GetCount_BelowYIdxes(index)).Select(depth => index + depth * m_iXcount).Where(IsVacant)];
+    public static List<int> GetAll_VacantLowerIdx(int index)
+    {
+        var below = Enumerable.Range(1, GetCount_BelowYIdxes(index)).Select(depth => index + depth * m_iXcount);
+        return [.. below.Where(IsVacant)];
+    }
 
     public void Picking() => m_iGridIdx = GetGridIdx(Pointer);
 

@@ -11,10 +11,14 @@ public sealed class DestroyWhenCurprefChged(EditorTool m_ObjHaveToBePref) : Comp
     public void Release()
     {
         Object.Name = _confirmedName;
-        Object.TryGet<Portal>()?.m_objOwner!.Get<Portal>().m_objOwner = Object;
+        if (Object.TryGet<Portal>() is { } exit)
+            exit.m_objOwner!.Get<Portal>().m_objOwner = Object;
         Remove();
     }
 
-    protected override void OnCreate() =>
-        (_confirmedName, Object.Name) = (Object.Name, m_ObjHaveToBePref.Name + Template.CopySuffix);
+    protected override void OnCreate()
+    {
+        _confirmedName = Object.Name;
+        Object.Name = m_ObjHaveToBePref.Name + Template.CopySuffix;
+    }
 }

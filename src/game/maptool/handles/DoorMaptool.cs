@@ -11,7 +11,7 @@ public sealed class DoorMaptool(bool m_bThisIsR_DOOR, SceneObject border) : Edit
 
     private int m_iColorPresetNum;
 
-    public DoorPosFixer Door => Object[0].Get<DoorPosFixer>();
+    public DoorPosFixer Door => DoorPosFixer.Of(Object);
 
     protected override string m_BtnName => m_bThisIsR_DOOR ? MiniButtons.DaughterDoor : MiniButtons.FatherDoor;
 
@@ -26,8 +26,8 @@ public sealed class DoorMaptool(bool m_bThisIsR_DOOR, SceneObject border) : Edit
 
     protected override void OnCreate()
     {
-        var preset =
-            Math.Max(Array.FindIndex(OlderColors, IsDoorColor), PairLooks.DoorColors.ToList().FindIndex(IsDoorColor));
+        var older = Array.FindIndex(OlderColors, IsDoorColor);
+        var preset = Math.Max(older, PairLooks.DoorColors.ToList().FindIndex(IsDoorColor));
         if (preset >= 0)
             Paint(preset);
     }

@@ -33,6 +33,8 @@ public sealed class EditedText(TextFloat_Pos text) : Component
         area.Size = new Vector2(Math.Max(label.TextSize.X + Padding, ShortestWidth), Height);
         Object["Plate"].Get<Widget>().Size = area.Size;
         Marker.At(-(area.Size.X + Height) / 2, 0);
-        area.Enabled = Marker.Get<HitArea>().Enabled = MapToolMgr.getInstance.m_CurPref == EditorTool.Text;
+        var takesClicks = MapToolMgr.getInstance.m_CurPref == EditorTool.Text;
+        area.Enabled = takesClicks;
+        Marker.Get<HitArea>().Enabled = takesClicks;
     }
 }

@@ -6,7 +6,7 @@ namespace WennasWay.Game;
 internal static class EditorMarks
 {
     private const float PreviewAlpha = 0.6f;
-    private const float Pixel = 0.01f;
+    private const float LineAlpha = 0.45f;
 
     /// <summary>In the editor a decoration or prop is only a number. A faint picture shows what it will be.</summary>
     public static void AddPreview(SceneObject obj)
@@ -22,7 +22,7 @@ internal static class EditorMarks
         {
             var (figure, hangs) = EditorArt.Prop(prop.m_iPropIdx);
             figure.Color = faint;
-            obj.With(new SceneObject("Preview", figure).At(0, (hangs ? 1 : -1) * StageGrid.CellSize / 2));
+            obj.With(new SceneObject("Preview", figure).At(0, (hangs ? 1 : -1) * StageGrid.HalfCell));
         }
     }
 
@@ -32,10 +32,12 @@ internal static class EditorMarks
         switch (tag.m_objID)
         {
             case OBJECT_ID.RUNNER or OBJECT_ID.GUARDIAN:
-                (obj.Get<Body>().IsKinematic, obj.Get<TrailRenderer>().Visible) = (true, false);
+                obj.Get<Body>().IsKinematic = true;
+                obj.Get<TrailRenderer>().Visible = false;
                 break;
             case OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR:
-                obj.Add(new DoorMaptool(tag.m_objID == OBJECT_ID.R_DOOR, DoorBorder(obj[0][Names.DoorBorder])));
+                var frame = BorderColor.Fill(obj[0][Names.DoorBorder]);
+                obj.Add(new DoorMaptool(tag.m_objID == OBJECT_ID.R_DOOR, frame));
                 break;
             case OBJECT_ID.TEXTFLOAT:
                 obj.Add(Mark("text_pin"));
@@ -50,20 +52,11 @@ internal static class EditorMarks
 
         if (tag.m_objID is OBJECT_ID.PORTAL or OBJECT_ID.MOVEORDER or OBJECT_ID.R_SWITCH or OBJECT_ID.G_SWITCH)
         {
-            var line = new RectRenderer(0, 0) { Color = Palette.Coral.WithAlpha(0.45f), Layer = Layers.Trail };
+            var line = new RectRenderer(0, 0) { Color = Palette.Coral.WithAlpha(LineAlpha), Layer = Layers.Trail };
             obj.With(new SceneObject("Line", line, new MoveLine(tag)));
         }
     }
 
     public static SpriteRenderer Mark(string picture, Color? color = null) =>
         new(EditorArt.Path(picture)) { Color = color ?? Color.White, Layer = Layers.FrontObj };
-
-    private static SceneObject DoorBorder(SceneObject border)
-    {
-        return border.With(new BorderColor())
-            .With(Piece().At(-0.25f, 0), Piece().Scaled(55, 5), Piece().At(0.25f, 0), Piece().Scaled(55, 5));
-
-        static SceneObject Piece() =>
-            new("Piece", new RectRenderer(Pixel, Pixel) { Color = Palette.Coral, Layer = Layers.FrontObj });
-    }
 }

@@ -11,7 +11,8 @@ public sealed class MoveLine(IndexTag tag) : Component
 
     protected override void OnLateFrame()
     {
-        (Position, Object.Rotation) = (tag.m_Object.Position + Span / 2, m_fAngle);
+        Position = tag.m_Object.Position + Span / 2;
+        Object.Rotation = m_fAngle;
         Get<RectRenderer>().Size = new Vector2(m_fDistance, Thickness);
     }
 }

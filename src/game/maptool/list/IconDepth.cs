@@ -42,9 +42,9 @@ public sealed class IconDepth : Component, IClickable
 
     protected override void OnLateFrame()
     {
-        var depth = m_Panel.Depth = CentreDepth - (int)Math.Abs(Position.X / m_fGap);
+        m_Panel.Depth = CentreDepth - (int)Math.Abs(Position.X / m_fGap);
         Object.Scaled(ScaleAt(Position.X, m_fGap));
-        if (depth == CentreDepth)
+        if (m_Panel.Depth == CentreDepth)
             Select();
     }
 }

@@ -8,7 +8,8 @@ public sealed class MapIcon : Component
 
     public void Show(string fileName)
     {
-        (m_strName, m_strExtension) = (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+        m_strName = Path.GetFileNameWithoutExtension(fileName);
+        m_strExtension = Path.GetExtension(fileName);
         Get<Label>().Text = m_strName;
     }
 }

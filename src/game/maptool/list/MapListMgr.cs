@@ -25,10 +25,11 @@ public sealed class MapListMgr : Singleton<MapListMgr>
     public static MapListMgr EnsureExists() => EnsureExists(TemplatePath);
 
     /// <summary>Chooses a file, or with null a new map.</summary>
-    public void Select(string? fileName) =>
-        (m_strCurMap, m_strCurExtension) = fileName is null
-            ? (CreateNew, m_strCurExtension)
-            : (Path.GetFileNameWithoutExtension(fileName), Path.GetExtension(fileName));
+    public void Select(string? fileName)
+    {
+        m_strCurMap = Path.GetFileNameWithoutExtension(fileName) ?? CreateNew;
+        m_strCurExtension = Path.GetExtension(fileName) ?? m_strCurExtension;
+    }
 
     /// <summary>Makes the row of icons show what is in the folder now.</summary>
     public void MakeMapIconList() => Scenes[nameof(ScrollGrid)].Get<ScrollGrid>().MakeFileList(UserStages.List());

@@ -18,7 +18,7 @@ public sealed class MapListScene : Component
     {
         TimeMgr.Play();
         MapListMgr.getInstance.MakeMapIconList();
-        AudioMgr.SceneSource(AudioMgr.MusicObject)!.Mute = GameMgr.getInstance.m_bBgmMute;
+        AudioMgr.Music!.Mute = GameMgr.getInstance.m_bBgmMute;
         Run(AudioMgr.getInstance.VolumeChg(bToUp: true, fTimePara: 1));
     }
 

@@ -22,8 +22,9 @@ public sealed class ScrollGrid : Component
         foreach (var fileName in strAry)
         {
             var icon = Resources.Template(IconTemplate).Instantiate(Object);
-            icon[1].Get<MapIcon>().Show(fileName);
-            list.m_MapList.Add(icon[1].Get<MapIcon>().m_strName);
+            var caption = icon[1].Get<MapIcon>();
+            caption.Show(fileName);
+            list.m_MapList.Add(caption.m_strName);
             if (fileName == list.SelectedFile)
                 selected = icon;
         }

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Marks where a box goes. In the play test it shuttles the box there and back, and rewinds with her.</summary>
+/// <summary>Marks where a box goes. In the play test it moves the box there and back, and rewinds with her.</summary>
 public sealed class MoveOrder : Component
 {
     private const float m_fSpeed = 37.5f;
@@ -31,7 +31,9 @@ public sealed class MoveOrder : Component
         if (m_objOwner.TryGet<Collider>() is null)
             m_objOwner.Add(EditorTemplates.OwnCollider());
 
-        (OrigPos, DestPos, m_bToDest) = (m_objOwner.Position, Position, true);
+        OrigPos = m_objOwner.Position;
+        DestPos = Position;
+        m_bToDest = true;
         if (OrigPos != DestPos && m_objOwner.TryGet<Body>() is null)
             Run(Player(m_objOwner.Add(new Body { IsKinematic = true })));
     }
@@ -53,25 +55,45 @@ public sealed class MoveOrder : Component
     {
         var (from, to) = m_bToDest ? (OrigPos, DestPos) : (DestPos, OrigPos);
         var direction = Vector2.Normalize(to - from);
-        var (covered, left) = (Vector2.Dot(box.Position - from, direction), Vector2.Dot(to - box.Position, direction));
+        var covered = Vector2.Dot(box.Position - from, direction);
+        var left = Vector2.Dot(to - box.Position, direction);
         box.Velocity = direction * m_fCurSpeed * Clock.RealDelta;
 
         // It never brakes to a halt short of the end, and an end that it has passed counts as reached.
         if (left < Arrived)
-            (m_fCurSpeed, m_bToDest, m_bReachMaxSpeed) = (0, !m_bToDest, false);
+            BeginLeg(toDest: !m_bToDest);
         else if (m_bReachMaxSpeed)
             m_fCurSpeed = left < m_fReachMaxSpeedDistance ? Math.Max(m_fCurSpeed - m_fAccel, m_fAccel) : m_fSpeed;
-        else if ((m_fCurSpeed += m_fAccel) > m_fSpeed || left < covered)
-            (m_fCurSpeed, m_bReachMaxSpeed, m_fReachMaxSpeedDistance) = (m_fSpeed, true, covered);
+        else
+            Accelerate(covered, left);
 
         if (Time.Scale == 1)
             m_ListPos.Add(box.Position);
+    }
+
+    private void BeginLeg(bool toDest)
+    {
+        m_bToDest = toDest;
+        m_fCurSpeed = 0;
+        m_bReachMaxSpeed = false;
+    }
+
+    /// <summary>Up to full speed or half the way. The braking then gets as much room as this took.</summary>
+    private void Accelerate(float covered, float left)
+    {
+        m_fCurSpeed += m_fAccel;
+        if (m_fCurSpeed <= m_fSpeed && left >= covered)
+            return;
+
+        m_fCurSpeed = m_fSpeed;
+        m_bReachMaxSpeed = true;
+        m_fReachMaxSpeedDistance = covered;
     }
 
     private void Rewind(Body box)
     {
         var record = m_ListPos.Count - SceneStatus.getInstance.m_iFlashBackIdx - 1;
         box.Position = record > 0 ? m_ListPos[record] : OrigPos;
-        (m_fCurSpeed, m_bToDest, m_bReachMaxSpeed) = (0, true, false);
+        BeginLeg(toDest: true);
     }
 }

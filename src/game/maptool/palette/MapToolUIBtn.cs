@@ -30,7 +30,8 @@ public sealed class MapToolUIBtn : Component, IPressable
     private void TakeOver(UI_Obj entry)
     {
         var offer = Object.Parent!.Get<UI_Obj>();
-        (offer.m_Object, offer.m_iObjNum) = (entry.m_Object, entry.m_iObjNum);
+        offer.m_Object = entry.m_Object;
+        offer.m_iObjNum = entry.m_iObjNum;
         Icon.Children[^1].Destroy();
         Icon.With(entry.Icon!());
         Get<DrawBtn>().OnClick();

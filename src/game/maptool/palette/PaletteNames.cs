@@ -6,6 +6,8 @@ public static class PaletteNames
     public const string Players = "PlayerUIs";
     public const string Boxes = "BoxUIs";
     public const string Doors = "DoorUIs";
+    public const string Traps = "TrapUIs";
+    public const string Texts = "TextUIs";
     public const string Eraser = "Eraser_UI";
     public const string MoveBox = "MoveBox";
     public const string TopDecos = "TopDecoUIs";

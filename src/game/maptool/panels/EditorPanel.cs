@@ -10,7 +10,11 @@ public sealed class EditorPanel : Component
     public bool IsOpen
     {
         get => Object[0].Active;
-        set => Object[0].Active = MapToolMgr.getInstance.m_bOverayUIOn = value;
+        set
+        {
+            MapToolMgr.getInstance.m_bOverayUIOn = value;
+            Object[0].Active = value;
+        }
     }
 
     public static EditorPanel Named(string name) => Scenes[name].Get<EditorPanel>();

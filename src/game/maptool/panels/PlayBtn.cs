@@ -16,7 +16,8 @@ public sealed class PlayBtn : Component, IClickable
     protected override void OnLateFrame()
     {
         var icon = MapToolMgr.getInstance.m_bNowPlaying ? StopIcon : PlayIcon;
-        if (Object[0].Get<GuiSprite>() is var sprite && sprite.SpriteName != icon)
+        var sprite = Object[0].Get<GuiSprite>();
+        if (sprite.SpriteName != icon)
             sprite.SpriteName = icon;
     }
 }

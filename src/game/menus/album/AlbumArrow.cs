@@ -22,9 +22,13 @@ public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
         CheckPhotoEnd(springPanel.Target.X);
     }
 
-    public void CheckPhotoEnd(float fNextTarget) =>
-        Object[0].Active = uiSprite.Enabled = boxCol.Enabled =
-            Math.Abs(fNextTarget - (bRight ? RightEnd : LeftEnd)) >= PageSpacing / 2;
+    public void CheckPhotoEnd(float fNextTarget)
+    {
+        var hasPageBeyond = Math.Abs(fNextTarget - (bRight ? RightEnd : LeftEnd)) >= PageSpacing / 2;
+        boxCol.Enabled = hasPageBeyond;
+        uiSprite.Enabled = hasPageBeyond;
+        Object[0].Active = hasPageBeyond;
+    }
 
     protected override void OnFrame() => CheckPhotoEnd(springPanel.Target.X);
 }

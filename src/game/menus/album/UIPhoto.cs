@@ -75,9 +75,9 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
         {
             Sfx.Play(UI_SOUND_LIST.ALBUM);
             Resources.Template(CompleteEffect).Instantiate(Object);
-            Settings.Set(SettingKeys.PhotoAllCollected(iPhotoIdx), 1);
+            Settings.Switch(SettingKeys.PhotoAllCollected(iPhotoIdx), true);
         }
-        m_bAllCollected = Get<PressScale>().Enabled = true;
+        SetAllCollected(true);
         foreach (var (photo, _) in Slots)
             photo.GrayScale(false);
         NeedLabel!.Enabled = false;
@@ -108,7 +108,7 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
 
     protected override void OnStart()
     {
-        m_bAllCollected = Get<PressScale>().Enabled = m_bCostumePage;
+        SetAllCollected(m_bCostumePage);
         OnProgressLoaded();
     }
 
@@ -119,7 +119,14 @@ public sealed class UIPhoto : MenuComponent, IClickable, ILocalized, IProgressLi
             PhotoCollectCheck();
     }
 
-    private static bool IsRecorded(int page) => Settings.GetInt(SettingKeys.PhotoAllCollected(page)) == 1;
+    private static bool IsRecorded(int page) => Settings.IsOn(SettingKeys.PhotoAllCollected(page));
+
+    /// <summary>Only a complete page gives under a press, since only that one does anything.</summary>
+    private void SetAllCollected(bool isComplete)
+    {
+        m_bAllCollected = isComplete;
+        Get<PressScale>().Enabled = isComplete;
+    }
 
     private void PhotoGet(int iStg, bool bGet)
     {

@@ -13,7 +13,6 @@ public sealed class CreditPanel : Component, IPressable, IDraggable
     private const float HoldSeconds = 3;
     private const float MenuOriginY = -1200;
     private const float FinaleOriginY = -1100;
-    private const float FinaleScale = 0.8f;
 
     public bool m_bScrollPushed { get; private set; }
 
@@ -58,7 +57,7 @@ public sealed class CreditPanel : Component, IPressable, IDraggable
     {
         Object.At(0, fOriginYPos);
         if (!IsInMenu)
-            Object.Scaled(FinaleScale);
+            Object.Scaled(FinaleCredits.Scale);
     }
 
     /// <summary>Moves a step towards where the logo is centred, unless it is there or held.</summary>

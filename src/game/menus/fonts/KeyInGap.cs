@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Brings a key's picture and the gap that a <see cref="ZeroConverter"/> leaves in its label together.</summary>
+/// <summary>Lines a key's picture up with the gap that a <see cref="ZeroConverter"/> leaves in its label.</summary>
 /// <param name="key">A sibling of the label.</param>
 public sealed class KeyInGap(SceneObject key) : Component
 {

@@ -11,7 +11,8 @@ public sealed class SpriteLocalizer(string key) : Localizer(key)
     protected override void Show(string value)
     {
         var sprite = Get<GuiSprite>();
-        (sprite.SpriteName, sprite.Size) = (value, default);
+        sprite.SpriteName = value;
+        sprite.Size = default;
         Object.Scaled(Object.Parent?.Name.Contains("Credit") == true ? CreditScale : MenuScale);
         if (value == JapaneseTitle)
             sprite.Size = Vector2.Truncate(sprite.Area.Size * JapaneseTitleScale);

@@ -24,7 +24,8 @@ public sealed class MainFade : Component
     public void DontFadeNow()
     {
         m_bDontFade = true;
-        (Engine.Audio.ListenerVolume, Get<Panel>().Alpha) = (1, 0);
+        Engine.Audio.ListenerVolume = 1;
+        Get<Panel>().Alpha = 0;
         StopRoutines();
     }
 
@@ -32,7 +33,8 @@ public sealed class MainFade : Component
     {
         if (m_bDontFade)
             return;
-        (Engine.Audio.ListenerVolume, Get<Panel>().Alpha) = (0, 1);
+        Engine.Audio.ListenerVolume = 0;
+        Get<Panel>().Alpha = 1;
         Run(FadeOff());
     }
 

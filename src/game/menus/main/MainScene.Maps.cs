@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// The world map and the stage map, and the zoom between them.
 public sealed partial class MainScene
 {
     /// <summary>The base step of the moves between the maps, in seconds.</summary>
@@ -20,7 +21,8 @@ public sealed partial class MainScene
     public IEnumerable<Wait> WorldToStage(bool bToStage)
     {
         var chapter = ChptButton.Of(gameMgr.m_iCurChpt);
-        (Status, IsOnStageMap) = (MainUIStatus.END, bToStage);
+        Status = MainUIStatus.END;
+        IsOnStageMap = bToStage;
         Scenes[MenuNames.WorldButtons].Get<AlphaTween>().Play(bToStage);
         m_Background[0].SendTweenActivate(bToStage);
         m_Background[chapter.m_iThisChptNum].SendTweenActivate(bToStage);
@@ -33,13 +35,17 @@ public sealed partial class MainScene
             yield return Wait.Seconds(fWorldToStageDelay);
         }
         m_ChptPanel.Broadcast<ChptButton>(button => button.MoveOrder(bToStage));
-        yield return bToStage ? Wait.For(FirstBranchwithDelay(fWorldToStageDelay)) : Wait.Seconds(fWorldToStageDelay);
         if (bToStage)
         {
+            yield return Wait.For(FirstBranchwithDelay(fWorldToStageDelay));
             ShowLogo(false);
             yield return Wait.Seconds(fWorldToStageDelay + MapLayout.ZoomDelay);
             Carousel.Centred = chapter.Object;
             Scroll.Get<ScrollView>().Enabled = true;
+        }
+        else
+        {
+            yield return Wait.Seconds(fWorldToStageDelay);
         }
         Status = bToStage ? MainUIStatus.STAGE : MainUIStatus.WORLD;
     }
@@ -75,7 +81,8 @@ public sealed partial class MainScene
         Scroll.Get<ScrollView>().Enabled = Scroll.Get<SpringMover>().Enabled = false;
         Scroll.Get<Panel>().ClipOffset = MapLayout.CarouselCentre;
         var rewind = Scroll.Get<PositionTween>();
-        (rewind.From, rewind.Delay) = (Scroll.LocalPosition, fWorldToStageDelay);
+        rewind.From = Scroll.LocalPosition;
+        rewind.Delay = fWorldToStageDelay;
         rewind.Restart();
     }
 

@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// The screens that lie over the maps, and those that lie over the options.
 public sealed partial class MainScene
 {
     private const float MapsLeaveSeconds = 0.4f;
@@ -13,7 +14,8 @@ public sealed partial class MainScene
     public IEnumerable<Wait> ToLanguage(bool bToLanguage) =>
         OverOptions(m_LanguagePanel, MainUIStatus.LANGUAGE, bToLanguage);
 
-    public IEnumerable<Wait> ToControl(bool bToControl) => OverOptions(m_ControlPanel, MainUIStatus.CONTROL, bToControl);
+    public IEnumerable<Wait> ToControl(bool bToControl) =>
+        OverOptions(m_ControlPanel, MainUIStatus.CONTROL, bToControl);
 
     public IEnumerable<Wait> ToCredit(bool bToCredit) =>
         OverOptions(m_CreditPanel, MainUIStatus.CREDIT, bToCredit,

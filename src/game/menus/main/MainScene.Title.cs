@@ -1,5 +1,6 @@
 namespace WennasWay.Game;
 
+// The title screen, the way from it to the world map and back, and the quit prompt.
 public sealed partial class MainScene
 {
     private const float CharactersLeaveSeconds = 1.45f;

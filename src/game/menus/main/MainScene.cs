@@ -32,7 +32,7 @@ public sealed partial class MainScene : Singleton<MainScene>
     protected override void OnStart()
     {
         if (!gameMgr.m_bBgmMute)
-            AudioMgr.SceneSource(AudioMgr.MusicObject)?.Play();
+            AudioMgr.Music?.Play();
         CountTowardsRatingPrompt();
 
         // Whichever screen led out of the menu, the way back leads to the current chapter's map.
@@ -77,7 +77,7 @@ public sealed partial class MainScene : Singleton<MainScene>
     {
         while (true)
         {
-            AudioMgr.SceneSource(AudioMgr.MusicObject)?.Mute = gameMgr.m_bBgmMute;
+            AudioMgr.Music?.Mute = gameMgr.m_bBgmMute;
             var screen = Status switch
             {
                 MainUIStatus.STAGE => StageUI(),

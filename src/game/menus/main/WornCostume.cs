@@ -8,7 +8,10 @@ public sealed class WornCostume : MenuComponent
 
     protected override void OnFrame()
     {
-        if (_asked != Game.m_strCurSkin)
-            Get<Skeleton>().Skin = _asked = Game.m_strCurSkin;
+        if (_asked == Game.m_strCurSkin)
+            return;
+
+        _asked = Game.m_strCurSkin;
+        Get<Skeleton>().Skin = _asked;
     }
 }

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>A chapter on the road: a button on the world map, and the head of its six stages on the stage map.</summary>
+/// <summary>A chapter on the road: a button on the world map, and the head of its stages on the stage map.</summary>
 public sealed class ChptButton(int chapter) : MenuComponent, IClickable
 {
     public int m_iThisChptNum => chapter;

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>Where things stand along the road of the world map, and of the stage map that it is zoomed into.</summary>
+/// <summary>Where things stand along the road: on the world map, and zoomed in on the stage map.</summary>
 public static class MapLayout
 {
     public const float Zoom = 4;

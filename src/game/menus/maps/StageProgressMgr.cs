@@ -20,7 +20,7 @@ public sealed class StageProgressMgr : MenuComponent, IProgressListener
             for (var stage = 1; stage <= GameMgr.StagesPerChapter && IsOpen(chapter, stage); stage++)
                 StageUnLock(button.Stages[stage - 1]);
         }
-        if (Game.m_bDevMode_AllClear || Settings.GetInt(SettingKeys.AllClear) == 1)
+        if (Game.m_bDevMode_AllClear || Settings.IsOn(SettingKeys.AllClear))
             FinalLock.Enabled = false;
     }
 

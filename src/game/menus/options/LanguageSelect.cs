@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The button of one language. Its row is named after the language, and holds the caption as child 1.</summary>
+/// <summary>The button of one language. Its row is named for the language, and has the caption as child 1.</summary>
 public sealed class LanguageSelect(FontType font) : MenuComponent, IClickable
 {
     private const float UnselectedAlpha = 0.5f;
@@ -16,7 +16,8 @@ public sealed class LanguageSelect(FontType font) : MenuComponent, IClickable
         if (!m_bSelected)
         {
             Strings.Language = Row.Name;
-            if (Language.IndexOf(Row.Name) is >= 0 and var index)
+            var index = Language.IndexOf(Row.Name);
+            if (index >= 0)
                 Settings.Set(SettingKeys.Lang, index);
         }
         LabelFont.SwitchAll(m_FontType);

@@ -21,12 +21,12 @@ public sealed class PcSettings : Component
         // The display may have changed since the resolution was chosen.
         var index = settings.Has(SettingKeys.Resolution) ? settings.GetInt(SettingKeys.Resolution) : -1;
         var resolution = index >= 0 && index < host.Resolutions.Count ? host.Resolutions[index] : host.Resolution;
-        host.SetScreen(resolution, settings.GetInt(SettingKeys.FullScreen) == 1);
+        host.SetScreen(resolution, settings.IsOn(SettingKeys.FullScreen));
     }
 
     private static void ApplyVolumes()
     {
-        AudioMgr.SceneSource(AudioMgr.MusicObject)?.IsMusic = true;
+        AudioMgr.Music?.IsMusic = true;
         Engine.Audio.MusicVolume = Volume(SettingKeys.MusicVolume);
         Engine.Audio.EffectsVolume = Volume(SettingKeys.SoundVolume);
     }

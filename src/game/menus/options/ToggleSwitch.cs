@@ -5,11 +5,11 @@ namespace WennasWay.Game;
 /// </summary>
 public sealed class ToggleSwitch : MenuComponent, IClickable
 {
+    public const float KnobY = -20;
+
     private const string CloudName = "Google Cloud";
     private const float KnobX = 150;
     private const float LabelX = 84;
-
-    public const float KnobY = -20;
 
     public bool bTrue { get; private set; }
 
@@ -47,7 +47,7 @@ public sealed class ToggleSwitch : MenuComponent, IClickable
     private void Store(bool on)
     {
         Toggle(on);
-        Settings.Set(Row.Name, on ? 1 : 0);
+        Settings.Switch(Row.Name, on);
         switch (Row.Name)
         {
             case SettingKeys.Sound: Game.m_bSoundMute = !on; break;
@@ -59,7 +59,7 @@ public sealed class ToggleSwitch : MenuComponent, IClickable
     private static void SwitchMusic(bool on)
     {
         Game.m_bBgmMute = !on;
-        var music = AudioMgr.SceneSource(AudioMgr.MusicObject);
+        var music = AudioMgr.Music;
         if (on)
             music?.Play();
         else

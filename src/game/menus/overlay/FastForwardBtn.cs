@@ -7,6 +7,9 @@ public sealed class FastForwardBtn : Component, IPressable
 
     private const int OnClip = 0, RunningClip = 1, OffClip = 2;
 
+    /// <summary>White streaks are stronger than those in ink, so their flicker goes lower.</summary>
+    private const float FaintestWhite = 0.1f;
+
     private bool _isHeldBySpace;
 
     private AudioSource audio => Get<AudioSource>();
@@ -37,14 +40,17 @@ public sealed class FastForwardBtn : Component, IPressable
         var streaks = Tint.Object[0];
         streaks.Get<Widget>().Color = CurrentStage.IsMemory ? CurrentStage.MemoryInk : Color.White;
         if (!CurrentStage.IsMemory)
-            streaks.Get<AlphaTween>().From = 0.1f;
+            streaks.Get<AlphaTween>().From = FaintestWhite;
     }
 
     protected override void OnFrame()
     {
         // Held and not pressed, so that it ends even if the release was lost to another window.
-        if (Edition.IsPc && _isHeldBySpace != Input.IsHeld(Key.Space))
-            OnPress(_isHeldBySpace = !_isHeldBySpace);
+        if (!Edition.IsPc || _isHeldBySpace == Input.IsHeld(Key.Space))
+            return;
+
+        _isHeldBySpace = !_isHeldBySpace;
+        OnPress(_isHeldBySpace);
     }
 
     protected override void OnDisable() => EndFastForward();
@@ -74,5 +80,9 @@ public sealed class FastForwardBtn : Component, IPressable
         Blink(UIManager.getInstance.IsTeachingFastForward);
     }
 
-    private static void ShowTint(bool on) => (Tint.Alpha, Tint.Object[0].Get<AlphaTween>().Enabled) = (on ? 1 : 0, on);
+    private static void ShowTint(bool on)
+    {
+        Tint.Alpha = on ? 1 : 0;
+        Tint.Object[0].Get<AlphaTween>().Enabled = on;
+    }
 }

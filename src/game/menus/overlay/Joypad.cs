@@ -16,7 +16,10 @@ public sealed class Joypad : Component
         }
 
         if (Input.WasPressed(Key.Pointer))
-            (marker.Active, marker.Position) = (Engine.Gui.IsRootSelected, Engine.Gui.Pointer);
+        {
+            marker.Active = Engine.Gui.IsRootSelected;
+            marker.Position = Engine.Gui.Pointer;
+        }
         var pull = Engine.Gui.Pointer - marker.Position;
         marker[1].Position = marker.Position + (pull.Length() <= Reach ? pull : Vector2.Normalize(pull) * Reach);
     }

@@ -13,7 +13,9 @@ public static class OverlayNames
     public const string FastForwardTint = "FastForwardPanel";
     public const string SidePanel = "SidePanel";
     public const string Pause = "Pause";
+    public const string PauseButton = $"Sprite_{Names.DontMove}";
     public const string FastForward = "FastForward";
+    public const string FastForwardButton = $"FastForward_{Names.DontMove}";
     public const string TryFather = "TryFather";
     public const string ChapterTitle = "ChptTitle", StageNumber = "StageNumber", StageTitle = "StageTitle";
 }

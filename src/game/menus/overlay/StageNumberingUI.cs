@@ -9,10 +9,11 @@ public sealed class StageNumberingUI : Component
             return;
 
         var game = GameMgr.getInstance;
-        var titleKey = $"Title{game.m_iCurChpt}-{game.m_iCurStage}";
-        Write(OverlayNames.ChapterTitle, Engine.Strings[$"Chpt{game.m_iCurChpt}"]);
+        var titleKey = TextKeys.StageTitle(game.m_iCurChpt, game.m_iCurStage);
+        var title = Engine.Strings[titleKey];
+        Write(OverlayNames.ChapterTitle, Engine.Strings[TextKeys.ChapterTitle(game.m_iCurChpt)]);
         Write(OverlayNames.StageNumber, $"{game.m_iCurStage}");
-        Write(OverlayNames.StageTitle, Engine.Strings[titleKey] is var title && title != titleKey ? title : "");
+        Write(OverlayNames.StageTitle, title == titleKey ? "" : title);
     }
 
     private void Write(string label, string text) => Object[label].Get<Label>().Text = text;

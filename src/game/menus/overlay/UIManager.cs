@@ -1,9 +1,9 @@
 namespace WennasWay.Game;
 
-/// <summary>The overlay of a stage: its curtain, caption, start hint, fades and pause menu. It animates in real time.</summary>
+/// <summary>A stage's overlay: its curtain, caption, start hint and pause menu. It animates in real time.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
-    /// <summary>The levels of <see cref="Cover"/>. Others compare against them exactly, so every fade ends on one.</summary>
+    /// <summary>The levels of <see cref="Cover"/>. They are compared exactly, so every fade ends on one.</summary>
     public const float Clear = 0, Dim = 0.6f, Curtain = 1;
 
     /// <summary>The alpha of the start hint, the caption and the pause menu when they are fully there.</summary>
@@ -13,24 +13,37 @@ public sealed partial class UIManager : Singleton<UIManager>
     private const float PauseSeconds = 0.25f;
     private const float CaptionSeconds = 2;
 
-    public SceneObject m_PausePanel = null!;
-    public SceneObject m_StageInfoPanel = null!;
-    public SceneObject m_FatherWaitPanel = null!;
-    public SceneObject m_PlayStartPanel = null!;
-    public SceneObject m_UIFadePanel = null!;
-    public SceneObject m_LoadingPanel = null!;
-    public SceneObject m_InfoPanel = null!;
-    public SceneObject m_FastForwardPanel = null!;
+    // Her start hint comes slowly out of the curtain, but quickly in the editor, where it is seen so often.
+    private const float HerHintSeconds = 1, HerHintDelay = 0.5f, EditorHintSeconds = 0.2f;
+
+    /// <summary>The alpha of a button that is not offered just now.</summary>
+    private const float Unavailable = 0.2f;
+
+    public SceneObject m_PausePanel { get; set; } = null!;
+    public SceneObject m_StageInfoPanel { get; set; } = null!;
+    public SceneObject m_FatherWaitPanel { get; set; } = null!;
+    public SceneObject m_PlayStartPanel { get; set; } = null!;
+    public SceneObject m_UIFadePanel { get; set; } = null!;
+    public SceneObject m_LoadingPanel { get; set; } = null!;
+    public SceneObject m_InfoPanel { get; set; } = null!;
+    public SceneObject m_FastForwardPanel { get; set; } = null!;
 
     /// <summary>How much of the stage the fade panel hides.</summary>
     public float Cover
     {
         get => m_UIFadePanel.Get<Panel>().Alpha;
-        private set => (m_UIFadeAlpha.Enabled, m_UIFadePanel.Get<Panel>().Alpha) = (false, value);
+        private set
+        {
+            m_UIFadeAlpha.Enabled = false;
+            m_UIFadePanel.Get<Panel>().Alpha = value;
+        }
     }
 
     /// <summary>The pause menu is open, or on its way in.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>The panel that asks for the start tap.</summary>
+    public Panel StartHint => m_PlayStartPanel.Get<Panel>();
 
     private AlphaTween m_PauseAlpha => m_PausePanel.Get<AlphaTween>();
     private AlphaTween m_StageInfoAlpha => m_StageInfoPanel.Get<AlphaTween>();
@@ -49,7 +62,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void WennaWait()
     {
-        var (seconds, delay) = CurrentStage.IsEditor ? (0.2f, 0f) : (1f, 0.5f);
+        var (seconds, delay) = CurrentStage.IsEditor ? (EditorHintSeconds, 0) : (HerHintSeconds, HerHintDelay);
         Fade(m_UIFadeAlpha, Curtain, Dim, seconds, delay);
         ShowStartHint(forFather: false, seconds, delay);
     }
@@ -76,9 +89,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         // His first lesson follows at once, under the same dim.
         var camera = CurrentStage.Camera;
         if (camera.m_bFirstTuto)
-            (camera.m_bFirstTuto, Cover) = (false, Dim);
+        {
+            camera.m_bFirstTuto = false;
+            Cover = Dim;
+        }
         else
+        {
             Fade(m_UIFadeAlpha, Dim, Clear, HintSeconds);
+        }
         CurrentStage.Phase = PLAYER_STATUS.CAM_TO_FATHER;
     }
 
@@ -119,41 +137,8 @@ public sealed partial class UIManager : Singleton<UIManager>
         HideControls();
         m_PlayStartAlpha.Reset();
         m_InfoPanel.Get<AlphaTween>().SkipToEnd();
-        (Cover, m_PlayStartAlpha.Enabled) = (Clear, false);
-    }
-
-    /// <summary>The hand-over: to white, under which his turn is made ready.</summary>
-    public void StageEnd()
-    {
-        SetCoverColor(Color.White);
-        Fade(m_UIFadeAlpha, Clear, Curtain, seconds: 1);
-        Run(StageEndFinished());
-    }
-
-    /// <summary>Back from white, and on to his entry.</summary>
-    public void WennaToFather()
-    {
-        Fade(m_UIFadeAlpha, Curtain, Clear, seconds: 1);
-        Run(FatherReady());
-    }
-
-    /// <summary>Fades out and loads a scene. The finale fades slowly, and rolls the credits instead.</summary>
-    public void LoadScene(string LoadSceneName)
-    {
-        var seconds = CurrentStage.IsFinale ? 5 : 1;
-        Fade(m_UIFadeAlpha, Clear, Curtain, seconds);
-        Run(CurrentStage.IsFinale ? Credit(seconds + 0.5f) : LoadMain(LoadSceneName, Wait.RealSeconds(seconds + 0.5f)));
-    }
-
-    /// <summary>Leaves the stage from the pause menu, or from the start hint.</summary>
-    public void ExitTo(string scene)
-    {
-        Fade(m_UIFadeAlpha, Cover, Curtain, seconds: 1);
-        if (IsPaused)
-            m_PausePanel.SendTweenActivate(false);
-        else
-            Withdraw(m_PlayStartAlpha);
-        Run(LoadMain(scene, Wait.For(HurriedWait.For(1.5f))));
+        Cover = Clear;
+        m_PlayStartAlpha.Enabled = false;
     }
 
     protected override void OnRegistered()
@@ -171,58 +156,38 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private static void Fade(AlphaTween tween, float from, float to, float seconds, float delay = 0)
     {
-        (tween.From, tween.To, tween.Duration, tween.Delay) = (from, to, seconds, delay);
+        tween.From = from;
+        tween.To = to;
+        tween.Duration = seconds;
+        tween.Delay = delay;
         tween.Restart();
     }
 
     private static void Withdraw(AlphaTween tween)
     {
-        (tween.Duration, tween.Delay) = (HintSeconds, 0);
+        tween.Duration = HintSeconds;
+        tween.Delay = 0;
         tween.PlayBackward();
-    }
-
-    private static IEnumerable<Wait> LoadMain(string LoadSceneName, Wait fade)
-    {
-        getInstance.Run(AudioMgr.getInstance.VolumeChg(false));
-        yield return fade;
-        TimeMgr.Play();
-        Scenes.Load(LoadSceneName);
-    }
-
-    private static IEnumerable<Wait> Credit(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        FinaleCredits.Roll();
     }
 
     private void ShowStartHint(bool forFather, float seconds, float delay)
     {
         foreach (var reminders in m_PlayStartPanel[MenuNames.Variants].Children)
-            (reminders[Names.HerLook].Active, reminders[Names.HisLook].Active) = (!forFather, forFather);
-        (m_PlayStartAlpha.Duration, m_PlayStartAlpha.Delay) = (seconds, delay);
+        {
+            reminders[Names.HerLook].Active = !forFather;
+            reminders[Names.HisLook].Active = forFather;
+        }
+        m_PlayStartAlpha.Duration = seconds;
+        m_PlayStartAlpha.Delay = delay;
         m_PlayStartAlpha.PlayForward();
     }
 
-    private void TryFatherBtn(bool bOn) => m_PausePanel.FindChild(OverlayNames.TryFather)?.Get<Panel>().Alpha = bOn ? 1 : 0.2f;
-
-    private void SetCoverColor(Color color) => m_UIFadePanel[0].Get<Widget>().Color = color;
+    private void TryFatherBtn(bool bOn) =>
+        m_PausePanel.FindChild(OverlayNames.TryFather)?.Get<Panel>().Alpha = bOn ? 1 : Unavailable;
 
     private IEnumerable<Wait> StageStartFinished()
     {
         yield return Wait.RealSeconds(CaptionSeconds);
         WennaWait();
-    }
-
-    private IEnumerable<Wait> StageEndFinished()
-    {
-        yield return Wait.Seconds(m_UIFadeAlpha.Duration);
-        GameMgr.getInstance.ToAlreadyCreatedNextAct(bWennaAllClear: true);
-    }
-
-    private IEnumerable<Wait> FatherReady()
-    {
-        yield return Wait.Seconds(m_UIFadeAlpha.Duration);
-        SetCoverColor(Color.Black);
-        GameMgr.getInstance.FatherEnter();
     }
 }

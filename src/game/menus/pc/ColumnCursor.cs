@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>A cursor beside a column of evenly spaced rows, one to each value of <typeparamref name="TSlot"/>.</summary>
+/// <summary>A cursor beside evenly spaced rows, one to each value of <typeparamref name="TSlot"/>.</summary>
 /// <param name="top">Where it stands at the first row.</param>
 public abstract class ColumnCursor<TSlot>(Vector2 top, float rowHeight) : MenuCursor(keyDelay: 0.15f)
     where TSlot : struct, Enum

@@ -1,7 +1,5 @@
 namespace WennasWay.Game;
 
-public enum CURSOR_OPTION_STATE { SOUND, MUSIC, RESOLUTION, SCREEN_MODE, LANGUAGE, CONTROL, CREDIT }
-
 /// <summary>
 /// The cursor of the PC options. Its siblings are the rows: a row's child 0 is its title, and its child 1 is a slider
 /// or holds the value's label as child 1.
@@ -38,8 +36,8 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
         switch (Slot)
         {
             case CURSOR_OPTION_STATE.SOUND or CURSOR_OPTION_STATE.MUSIC:
-                PcSettings.SetVolume(
-                    VolumeKey(Slot), MathF.Round(PcSettings.Volume(VolumeKey(Slot)) + step * VolumeStep, 2));
+                var key = VolumeKey(Slot);
+                PcSettings.SetVolume(key, MathF.Round(PcSettings.Volume(key) + step * VolumeStep, digits: 2));
                 break;
             case CURSOR_OPTION_STATE.RESOLUTION:
                 option.m_iTmpResolutionIdx = Wrap(option.m_iTmpResolutionIdx + step, Engine.Host.Resolutions.Count);
@@ -61,7 +59,7 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
         Engine.Host.SetScreen(Engine.Host.Resolutions[option.m_iCurResolutionIdx], option.m_bCurFullScreen);
         Strings.Language = Language.All[option.m_iCurLang].Name;
         Settings.Set(SettingKeys.Lang, option.m_iCurLang);
-        Settings.Set(SettingKeys.FullScreen, option.m_bCurFullScreen ? 1 : 0);
+        Settings.Switch(SettingKeys.FullScreen, option.m_bCurFullScreen);
         Settings.Set(SettingKeys.Resolution, option.m_iCurResolutionIdx);
 
         ShowValues();

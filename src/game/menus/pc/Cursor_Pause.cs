@@ -3,10 +3,12 @@ namespace WennasWay.Game;
 /// <summary>
 /// The pause menu's cursor. Its siblings are the buttons, in order. On a phone it shows once a key has moved it.
 /// </summary>
-public sealed class Cursor_Pause() : ColumnCursor<Cursor_Pause.CURSOR_PAUSE_STATE>(new Vector2(-253, 250), rowHeight: 250)
+public sealed class Cursor_Pause()
+    : ColumnCursor<Cursor_Pause.CURSOR_PAUSE_STATE>(new Vector2(-253, 250), rowHeight: 250)
 {
     private const float ActsAboveAlpha = 0.5f;
 
+    /// <summary>The buttons, from the top.</summary>
     public enum CURSOR_PAUSE_STATE { RESUME, RETRY, EXIT }
 
     protected override bool Acts => panel.Alpha > ActsAboveAlpha;

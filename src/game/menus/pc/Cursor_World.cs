@@ -10,8 +10,10 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
 
     private bool _isOnStageMap;
 
+    /// <summary>The world map's slots, from the left. A chapter's slot has that chapter's number.</summary>
     public enum CURSOR_WORLD_STATE { PHOTO, CHPT1, CHPT2, CHPT3, CHPT4, CHPT5, OPTION }
 
+    /// <summary>The stage map's slots, from the left.</summary>
     public enum CURSOR_STAGE_STATE { STAGE1, STAGE2, STAGE3, STAGE4, STAGE5, STAGE6 }
 
     public CURSOR_WORLD_STATE WorldSlot { get; private set; } = CURSOR_WORLD_STATE.CHPT1;
@@ -23,14 +25,16 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
 
     public void Move_WORLDCursor(bool bRight)
     {
-        if (WorldSlot + (bRight ? 1 : -1) is var next && Enum.IsDefined(next))
+        var next = WorldSlot + (bRight ? 1 : -1);
+        if (Enum.IsDefined(next))
             WorldSlot = next;
         Place();
     }
 
     public void Move_STAGECursor(bool bRight)
     {
-        if (StageSlot + (bRight ? 1 : -1) is var next && Enum.IsDefined(next))
+        var next = StageSlot + (bRight ? 1 : -1);
+        if (Enum.IsDefined(next))
             StageSlot = next;
         Place();
     }
@@ -47,7 +51,8 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
         if (Menu.IsOnStageMap != _isOnStageMap)
         {
             StopRoutines();
-            Run(WaitToAlpha(_isOnStageMap = Menu.IsOnStageMap));
+            _isOnStageMap = Menu.IsOnStageMap;
+            Run(WaitToAlpha(_isOnStageMap));
         }
         base.OnFrame();
     }
@@ -82,7 +87,9 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
 
     private IEnumerable<Wait> WaitToAlpha(bool ToStage)
     {
-        (WorldSlot, StageSlot) = ((CURSOR_WORLD_STATE)Game.m_iCurChpt, ToStage ? CURSOR_STAGE_STATE.STAGE1 : StageSlot);
+        WorldSlot = (CURSOR_WORLD_STATE)Game.m_iCurChpt;
+        if (ToStage)
+            StageSlot = CURSOR_STAGE_STATE.STAGE1;
         tAlpha.PlayForward();
         yield return Wait.Seconds(HiddenSeconds);
         Place();

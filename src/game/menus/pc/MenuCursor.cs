@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>A marker that the arrow keys or a pad's axes step from slot to slot, and that Return selects with.</summary>
+/// <summary>A marker that arrow keys or a pad step from slot to slot, and that Return selects with.</summary>
 /// <param name="keyDelay">The seconds between steps while a key is held.</param>
 public abstract class MenuCursor(float keyDelay) : MenuComponent
 {

@@ -15,8 +15,12 @@ public sealed class Option_PC : Component
     public bool HasChanges =>
         (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) != (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
 
-    public void Accept() =>
-        (m_iCurResolutionIdx, m_bCurFullScreen, m_iCurLang) = (m_iTmpResolutionIdx, m_bTmpFullScreen, m_iTmpLang);
+    public void Accept()
+    {
+        m_iCurResolutionIdx = m_iTmpResolutionIdx;
+        m_bCurFullScreen = m_bTmpFullScreen;
+        m_iCurLang = m_iTmpLang;
+    }
 
     protected override void OnStart()
     {
@@ -25,7 +29,8 @@ public sealed class Option_PC : Component
         m_iTmpResolutionIdx = host.Resolutions.Index()
             .MinBy(offered => Math.Abs(offered.Item.Width - width) + Math.Abs(offered.Item.Height - height))
             .Index;
-        (m_bTmpFullScreen, m_iTmpLang) = (host.IsFullScreen, Language.IndexOf(Engine.Strings.Language));
+        m_bTmpFullScreen = host.IsFullScreen;
+        m_iTmpLang = Language.IndexOf(Engine.Strings.Language);
         Accept();
     }
 }

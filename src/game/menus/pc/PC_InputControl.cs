@@ -7,6 +7,7 @@ public sealed class PC_InputControl : Singleton<PC_InputControl>
 {
     private eInputState m_State;
 
+    /// <summary>The kinds of device that a player may be using.</summary>
     public enum eInputState { MouseKeyboard, Controler }
 
     public eInputState GetInputState() => m_State;

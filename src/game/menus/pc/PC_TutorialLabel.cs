@@ -14,27 +14,30 @@ public sealed class PC_TutorialLabel : Component
     {
         if (Object.Parent?.Name == "anchor")
             return;
-        if (PlacesFor(Engine.Strings.Language) is not var (a, b, c, d, keyY))
+        if (PlacesFor(Engine.Strings.Language) is not { } places)
         {
             Log.Error("unknown language");
             return;
         }
 
-        Object[0][1].At(a, LineY);
-        Object[0][2].At(b, keyY);
-        Object[1][1].At(c, LineY);
-        Object[1][2].At(d, keyY);
+        Object[0][1].At(places.HerLineX, LineY);
+        Object[0][2].At(places.HerKeyX, places.KeyY);
+        Object[1][1].At(places.HisLineX, LineY);
+        Object[1][2].At(places.HisKeyX, places.KeyY);
     }
 
-    private static (float A, float B, float C, float D, float KeyY)? PlacesFor(string language) => language switch
+    private static Places? PlacesFor(string language) => language switch
     {
-        "English" => (0, -31, -45, 405, LineY),
-        "German" => (0, 70, -45, 415, LineY),
-        "Spanish" => (0, -98, -45, 421, LineY),
-        "French" => (0, 0, -45, 421, LineY),
-        "Japanese" => (61, -170, 77, -270, LineY),
-        "Korean" => (61, -326, 77, -368, LineY),
-        "SChinese" or "TChinese" => (61, -175, 0, -163, ChineseKeyY),
+        "English" => new(0, -31, -45, 405, LineY),
+        "German" => new(0, 70, -45, 415, LineY),
+        "Spanish" => new(0, -98, -45, 421, LineY),
+        "French" => new(0, 0, -45, 421, LineY),
+        "Japanese" => new(61, -170, 77, -270, LineY),
+        "Korean" => new(61, -326, 77, -368, LineY),
+        "SChinese" or "TChinese" => new(61, -175, 0, -163, ChineseKeyY),
         _ => null,
     };
+
+    /// <summary>Where the sentence and the key of each reminder stand.</summary>
+    private sealed record Places(float HerLineX, float HerKeyX, float HisLineX, float HisKeyX, float KeyY);
 }

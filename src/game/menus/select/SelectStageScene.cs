@@ -20,7 +20,7 @@ public sealed class SelectStageScene : MenuComponent
         Strip.Get<Panel>().SlideTo(Strip.Get<SpringMover>().Target);
         Scenery(Game.m_iCurChpt).Get<TweenActivator>().SkipToEnd();
         if (!Game.m_bBgmMute)
-            AudioMgr.SceneSource(AudioMgr.MusicObject)?.Play();
+            AudioMgr.Music?.Play();
         Run(CurChapterChecker());
     }
 
@@ -52,7 +52,8 @@ public sealed class SelectStageScene : MenuComponent
             if (chapter != Game.m_iCurChpt)
             {
                 Scenery(Game.m_iCurChpt).SendTweenActivate(false);
-                Scenery(Game.m_iCurChpt = chapter).SendTweenActivate(true);
+                Game.m_iCurChpt = chapter;
+                Scenery(chapter).SendTweenActivate(true);
             }
             yield return Wait.Frame;
         }

@@ -11,12 +11,12 @@ public sealed class CamBackground : Component
     /// <summary>The far layers are drawn for a camera at this height.</summary>
     private const float EyeLevel = -1;
 
-    /// <summary>From 0, as far off as the sky, to 1, as near as the ground.</summary>
-    public float m_fSpeed;
-
     private float? _firstX;
 
-    // Measured from fixed heights and not from where she starts, so that the art meets the ground alike in every stage.
+    /// <summary>From 0, as far off as the sky, to 1, as near as the ground.</summary>
+    public float m_fSpeed { get; set; }
+
+    // Measured from fixed heights and not from where she starts, so the art meets the ground alike in all stages.
     protected override void OnLateFrame()
     {
         var camera = Engine.Drawing.MainCamera!.LocalPosition;

@@ -20,15 +20,3 @@ public abstract class OccasionalParticles : Component
         }
     }
 }
-
-/// <summary>Plays its own effect now and then.</summary>
-public sealed class ParticleRestarter : OccasionalParticles
-{
-    protected override ParticleEmitter Emitter => Get<ParticleEmitter>();
-}
-
-/// <summary>Plays the effect of the look that shows now and then: it has a child for each.</summary>
-public sealed class ChpaterOverlayParticle : OccasionalParticles
-{
-    protected override ParticleEmitter? Emitter => Object.Children.FirstOrDefault(look => look.Active)?.Get<ParticleEmitter>();
-}

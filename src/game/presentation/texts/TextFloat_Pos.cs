@@ -7,13 +7,13 @@ public sealed class TextFloat_Pos : Component
     public const string LogoKey = "wennasWay";
 
     /// <summary>A key of the string tables, or what was typed in the editor.</summary>
-    public string m_strKey = "";
+    public string m_strKey { get; set; } = "";
 
-    public bool m_bFatherText;
-    public bool m_bMemoryText;
+    public bool m_bFatherText { get; set; }
+    public bool m_bMemoryText { get; set; }
 
     /// <summary>Its label in the GUI.</summary>
-    public SceneObject? m_objFloatUI;
+    public SceneObject? m_objFloatUI { get; set; }
 
     protected override void OnStart() => CreateUI();
 
@@ -23,14 +23,16 @@ public sealed class TextFloat_Pos : Component
     {
         if (!CurrentStage.IsInPlay)
         {
-            Scenes[Names.FloatingTexts].With(m_objFloatUI = EditedText.Build(this));
+            m_objFloatUI = EditedText.Build(this);
+            Scenes[Names.FloatingTexts].With(m_objFloatUI);
             return;
         }
 
         m_objFloatUI = ObjectPool.getInstance.m_TextFloat_UI.Build();
         m_objFloatUI.Get<WorldFollower>().Target = Object;
         var text = m_objFloatUI[0].Get<TextFloat_UI>();
-        (text.m_bFatherText, text.m_bMemoryText) = (m_bFatherText, m_bMemoryText);
+        text.m_bFatherText = m_bFatherText;
+        text.m_bMemoryText = m_bMemoryText;
         Scenes[Names.FloatingTexts].With(m_objFloatUI);
     }
 }

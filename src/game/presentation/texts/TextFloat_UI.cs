@@ -10,15 +10,24 @@ public sealed class TextFloat_UI : Component
     private const float FadePerStep = 0.01f;
     private const float LogoScale = 0.5f, LogoLift = 130;
 
+    // The most that a remembered line shows, and one of hers in his turn.
+    private const float MemoryAlpha = 0.2f, EchoAlpha = 0.3f;
+
+    private static readonly Color Navy = Color.FromBytes(4, 11, 28);
+    private static readonly Color HerFinaleInk = Color.FromBytes(21, 41, 19);
+    private static readonly Color HisFinaleInk = Color.FromBytes(89, 112, 65);
+
+    // The lines that stand where the usual ink could not be read.
     private static readonly string[] NavyKeys =
         ["3-02_01_F01", "3-02_01_F02", "5-01_03_F02", "5-01_03_F03", "5-01_03_F04", "5-04_01_F04"];
 
-    private static readonly string[] WhiteKeys = ["4-01_01_F03", "4-01_01_F04", "1-01_03_F02", "1-01_03_F03", "2-01_02_F03"];
-
-    public bool m_bFatherText;
-    public bool m_bMemoryText;
+    private static readonly string[] WhiteKeys =
+        ["4-01_01_F03", "4-01_01_F04", "1-01_03_F02", "1-01_03_F03", "2-01_02_F03"];
 
     private float _maxAlpha = 1;
+
+    public bool m_bFatherText { get; set; }
+    public bool m_bMemoryText { get; set; }
 
     private TextFloat_Pos Anchor => Object.Parent!.Get<WorldFollower>().Target!.Get<TextFloat_Pos>();
     private Widget Backing => Object[0].Get<Widget>();
@@ -28,9 +37,9 @@ public sealed class TextFloat_UI : Component
 
     private Color Ink => Anchor.m_strKey switch
     {
-        var key when NavyKeys.Contains(key) => Color.FromBytes(4, 11, 28),
+        var key when NavyKeys.Contains(key) => Navy,
         var key when WhiteKeys.Contains(key) => Color.White,
-        _ when CurrentStage.IsFinale => m_bFatherText ? Color.FromBytes(89, 112, 65) : Color.FromBytes(21, 41, 19),
+        _ when CurrentStage.IsFinale => m_bFatherText ? HisFinaleInk : HerFinaleInk,
         _ when CurrentStage.IsMemory => CurrentStage.MemoryInk,
         _ => m_bFatherText ? Label.Color : Color.Black,
     };
@@ -66,7 +75,10 @@ public sealed class TextFloat_UI : Component
             Object[1].Get<Localizer>().Key = Anchor.m_strKey;
             return;
         }
-        (Backing.Enabled, Label.Enabled, Logo.Enabled, Logo.SpriteName) = (false, false, true, Engine.Strings["Logo"]);
+        Backing.Enabled = false;
+        Label.Enabled = false;
+        Logo.Enabled = true;
+        Logo.SpriteName = Engine.Strings["Logo"];
         Object[1].Scaled(LogoScale).At(0, LogoLift);
     }
 
@@ -75,13 +87,13 @@ public sealed class TextFloat_UI : Component
         var (panel, anchor) = (Get<Panel>(), Anchor);
         var watched = m_bFatherText ? Act.Of(anchor).Father : Act.Of(anchor).Daughter;
         if (m_bMemoryText)
-            _maxAlpha = 0.2f;
+            _maxAlpha = MemoryAlpha;
 
         while (true)
         {
             yield return Wait.Step;
             if (CurrentStage.Phase == PLAYER_STATUS.GUARDIAN && !m_bMemoryText && !m_bFatherText && !IsLogo)
-                _maxAlpha = 0.3f;
+                _maxAlpha = EchoAlpha;
 
             if (CurrentStage.Phase == PLAYER_STATUS.WENNA_CRASH || !anchor.IsActive)
                 panel.Alpha = 0;

@@ -14,23 +14,24 @@ internal static class EditorPalette
     public static SceneObject Build() => new SceneObject("Tools").With(
         new SceneObject("Buttons", new GridLayout(Spacing, 0)).With(
             Button(PaletteNames.Players, "1",
-                Figure(EditorTool.Runner, CharacterTemplates.HerSkeleton), Figure(EditorTool.Guardian, "father/Father"),
-                Figure(EditorTool.Goal, "objects/Goal", scale: 1.7f), Figure(EditorTool.Photo, "objects/Photo")),
+                Figure(EditorTool.Runner, Figures.Daughter), Figure(EditorTool.Guardian, Figures.Father),
+                Figure(EditorTool.Goal, Figures.Goal, scale: 1.7f), Figure(EditorTool.Photo, Figures.Photo)),
             Button(PaletteNames.Boxes, "2",
                 Offer(EditorTool.Box,
                     () => Fitted($"{Tiles}#{Engine.Current.Resources.Sheet(Tiles)[BoxTiles.Lone].Name}")),
                 Drawn(EditorTool.HoldingBox, "crate"), Drawn(EditorTool.R_Box, "her_block"),
                 Drawn(EditorTool.G_Box, "his_block")),
             Button(PaletteNames.Doors, "3",
-                Drawn(EditorTool.R_Door, "door"), Figure(EditorTool.Portal, "objects/Portal", scale: 1.8f),
-                Figure(EditorTool.TimeCapsule, "objects/TimeCapsule"), Drawn(EditorTool.G_Door, "father_door")),
-            Button("TrapUIs", null,
+                Drawn(EditorTool.R_Door, "door"), Figure(EditorTool.Portal, Figures.Portal, scale: 1.8f),
+                Figure(EditorTool.TimeCapsule, Figures.TimeCapsule), Drawn(EditorTool.G_Door, "father_door")),
+            Button(PaletteNames.Traps, null,
                 Offer(EditorTool.Spike, () => Fitted("Sprites/Objects/Chapter5/WennaObj/spike_00")),
-                Figure(EditorTool.Spring, "spring/floorspring_atlas/Floorspring", y: -30)),
+                Figure(EditorTool.Spring, Figures.Spring, y: -30)),
             Button(PaletteNames.MoveBox, null, Drawn(EditorTool.MoveOrder, "destination")),
-            Button("TextUIs", null, Drawn(EditorTool.Text, "text")),
-            Button(PaletteNames.TopDecos, null, [.. Enumerable.Range(0, StageScenes.TopDecorations).Select(Decoration)]),
-            Button(PaletteNames.Props, null, [.. Enumerable.Range(0, StageEntry.PropCount).Select(Prop)]),
+            Button(PaletteNames.Texts, null, Drawn(EditorTool.Text, "text")),
+            Button(PaletteNames.TopDecos, null,
+                [.. Enumerable.Range(0, StageScenes.TopDecorations).Select(Decoration)]),
+            Button(PaletteNames.Props, null, [.. Enumerable.Range(0, PropKinds.Count).Select(Prop)]),
             Button(PaletteNames.Eraser, "4", Drawn(null, "eraser"))),
         new SceneObject("SwitchUI").With(
             Hidden(PaletteNames.DaughterSwitch, EditorTool.R_Switch),
@@ -89,11 +90,15 @@ internal static class EditorPalette
     private static UI_Obj Decoration(int variant) =>
         Offer(EditorTool.TopDeco, () => Fitted($"{Meadow}/TopDeco/chapter05_block_decoration_{variant:00}"), variant);
 
-    private static UI_Obj Prop(int variant) => Offer(EditorTool.InteractionProp, () => EditorArt.Prop(variant) switch
+    private static UI_Obj Prop(int variant) => Offer(EditorTool.InteractionProp, () => PropIcon(variant), variant);
+
+    private static SceneObject PropIcon(int variant)
     {
-        var (bird, _) when variant == 0 => Posed(bird, scale: 3, y: -35),
-        var (light, hangs) => Posed(light, scale: 0.75f, y: hangs ? 55 : -60),
-    }, variant);
+        var (figure, hangs) = EditorArt.Prop(variant);
+        return variant == PropKinds.Bird
+            ? Posed(figure, scale: 3, y: -35)
+            : Posed(figure, scale: 0.75f, y: hangs ? 55 : -60);
+    }
 
     private static SceneObject Posed(Skeleton figure, float scale, float y) =>
         new SceneObject("Picture", figure, new RendererWidget()).Scaled(scale * Image.UnitsPerWorldUnit).At(0, y);

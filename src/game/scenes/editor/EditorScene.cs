@@ -23,8 +23,10 @@ internal static class EditorScene
 
     private static SceneObject ForEditing(SceneObject camera)
     {
-        (camera.Get<CamMoveMgr>().Enabled, camera[Names.Backgrounds].Active) = (false, false);
-        (camera.Get<Camera>().Size, camera.Get<Camera>().Background) = (MapToolCam.ViewSize, Palette.Sand);
+        camera.Get<CamMoveMgr>().Enabled = false;
+        camera[Names.Backgrounds].Active = false;
+        camera.Get<Camera>().Size = MapToolCam.ViewSize;
+        camera.Get<Camera>().Background = Palette.Sand;
         return camera.With(new MapToolCam());
     }
 

@@ -19,8 +19,9 @@ internal static class AlbumScreen
     {
         var pages = ChapterSkins.Length + FreeSkins.Length;
         var bar = new Slider(pages * DotSpacing);
-        var (left, right, achievements) =
-            (new AlbumArrow(bRight: false), new AlbumArrow(bRight: true), new ArchiveCenterBtn());
+        var left = new AlbumArrow(bRight: false);
+        var right = new AlbumArrow(bRight: true);
+        var achievements = new ArchiveCenterBtn();
 
         return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
             Ui.Localized("Heading", "Album", Palette.Cream, Ui.TitleSize, width: 1300).At(0, Ui.CornerY + 20),
@@ -64,7 +65,7 @@ internal static class AlbumScreen
         var need = Ui.Label("Need", "", Palette.Ink, Ui.SmallSize, width: 880, height: 150).At(0, FootY);
         var parts = new PageParts(skin, $"Album_skin{chapter}", isShown: false);
 
-        return Page($"Page{chapter}", $"Chpt{chapter}", index * AlbumArrow.PageSpacing)
+        return Page($"Page{chapter}", TextKeys.ChapterTitle(chapter), index * AlbumArrow.PageSpacing)
             .With(new SceneObject("Photos").At(0, PictureY).With(photos))
             .With(new SceneObject("Pieces").At(0, -280).With(pieces))
             .With(need, parts.Frame, parts.Flash)
@@ -77,7 +78,7 @@ internal static class AlbumScreen
         return Page(skin, "Costume", (index - FreeSkins.Length) * AlbumArrow.PageSpacing)
             .With(
                 Ui.Sprite("Picture", $"{MenuPieces.Art}Costumes#{skin}").At(0, PictureY),
-                MenuPieces.Character("Wenna", MenuPieces.Wenna, 330, skin).At(0, PictureY - 45),
+                MenuPieces.Character("Wenna", Figures.Daughter, 330, skin).At(0, PictureY - 45),
                 Ui.Localized("Hint", "TapToWear", Palette.Sage, Ui.SmallSize, width: 880).At(0, -280))
             .With(parts.Frame, parts.Flash)
             .With(parts.Behaviour(index: 0, slots: [], need: null));
@@ -112,7 +113,7 @@ internal static class AlbumScreen
     {
         public SceneObject Frame { get; } = Ui.Panel("Frame", isShown ? 1 : 0).At(0, FootY).With(
             Ui.Plate("Plate", Palette.Sand, 900, 150),
-            MenuPieces.Character("Costume", MenuPieces.Wenna, 110, skin).At(-350, -6),
+            MenuPieces.Character("Costume", Figures.Daughter, 110, skin).At(-350, -6),
             Ui.Localized("Name", costumeKey, Palette.Green, width: 520),
             Ui.Sprite("Socket", "circle", Palette.Cream, 100).At(365, 0),
             Ui.Sprite("Worn", "check", Palette.Coral, 76).At(365, 0));

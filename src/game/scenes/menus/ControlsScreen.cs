@@ -8,8 +8,8 @@ internal static class ControlsScreen
     public static SceneObject Build() => MenuPieces.Screen(MenuNames.ControlPanel).With(
         Ui.Card("Card", 2040, 1380),
         MenuPieces.Heading("Control", 550),
-        Row("Jump", 290, MenuPieces.Character("Wenna", MenuPieces.Wenna, 150), Key("key_space")),
-        Row("Walk", 40, MenuPieces.Character("Father", MenuPieces.Father, 150),
+        Row("Jump", 290, MenuPieces.Character("Wenna", Figures.Daughter, 150), Key("key_space")),
+        Row("Walk", 40, MenuPieces.Character("Father", Figures.Father, 150),
             Key("key_left").At(-58, 0), Key("key_right").At(58, 0)),
         Row("FastForward", -210, Icon("fast_forward"), MenuPieces.Variants(Key("key_space", "Key_PC"), Icon("hand"))),
         Row("Pause", -460, Icon("pause"), Key("key_escape")));

@@ -28,7 +28,8 @@ internal static class CreditsScreen
 
         // A finger holds the roll wherever it comes down, also before the first line has risen into view.
         var hold = roll.Get<HitArea>();
-        (hold.Size, hold.Pivot) = (backdrop.Get<GuiSprite>().Size, Pivots.Centre);
+        hold.Size = backdrop.Get<GuiSprite>().Size;
+        hold.Pivot = Pivots.Centre;
         return roll;
     }
 
@@ -50,9 +51,9 @@ internal static class CreditsScreen
         List<SceneObject> lines =
         [
             Next(Heading("CreditCast")),
-            Next(MenuPieces.Character("Wenna", MenuPieces.Wenna, 220), 340),
+            Next(MenuPieces.Character("Wenna", Figures.Daughter, 220), 340),
             Next(Ui.Localized("Name", "CreditWenna", Palette.Cream, width: Width)),
-            Next(MenuPieces.Character("Father", MenuPieces.Father, 220), 340, gap: 80),
+            Next(MenuPieces.Character("Father", Figures.Father, 220), 340, gap: 80),
             Next(Ui.Localized("Name", "CreditFather", Palette.Cream, width: Width)),
         ];
         foreach (var (key, names) in Sections)

@@ -41,8 +41,8 @@ internal static class MainMenuScene
             MenuPieces.Hiding(MenuNames.ButtonsPanel).With(
                 Ui.IconButton(MenuNames.OptionButton, "gear", new Option()).At(Ui.CornerX, Ui.CornerY),
                 MenuPieces.Hiding(MenuNames.WorldButtons).With(
-                    Ui.IconButton(MenuNames.AlbumButton, "album", new ToPhotoPanelBtn()).At(-Ui.CornerX, -Ui.CornerY).With(
-                        Ui.Sprite("Notice", "notice", width: 70).At(62, 62).With(new NotifyIcon())),
+                    Ui.IconButton(MenuNames.AlbumButton, "album", new ToPhotoPanelBtn()).At(-Ui.CornerX, -Ui.CornerY)
+                        .With(Ui.Sprite("Notice", "notice", width: 70).At(62, 62).With(new NotifyIcon())),
                     Ui.IconButton("RightBottom", "editor", new LoadSceneBtn(SceneNames.MapList))
                         .At(Ui.CornerX, -Ui.CornerY))));
 

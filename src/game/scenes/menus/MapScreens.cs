@@ -17,7 +17,8 @@ internal static class MapScreens
     public static SceneObject Build()
     {
         var home = Home(out var finalLock);
-        var chapters = new SceneObject(MenuNames.Chapters, new Centring(), new StageProgressMgr { FinalLock = finalLock })
+        var chapters = new SceneObject(MenuNames.Chapters)
+            .With(new Centring(), new StageProgressMgr { FinalLock = finalLock })
             .With(MenuPieces.Chapters.Select(Chapter));
 
         var scroll = Fading(MenuNames.Scroll).With(
@@ -65,7 +66,7 @@ internal static class MapScreens
             .With(MenuPieces.Emblem($"chapter{chapter}", EmblemSize), padlock);
         var name = MenuPieces.Hiding("Name").At(0, -220).With(
             Ui.Plate("Plate", Palette.Cream, 400, 96),
-            Ui.Localized("Label", $"Chpt{chapter}", Palette.Green, Ui.SmallSize, width: 350));
+            Ui.Localized("Label", TextKeys.ChapterTitle(chapter), Palette.Green, Ui.SmallSize, width: 350));
         var stages = new SceneObject(MenuNames.Stages).With(MenuPieces.Stages.Select(stage => Stage(chapter, stage)));
         var heading = Heading(chapter);
         var place = new Vector2(MapLayout.ChapterX(chapter), 0);
@@ -88,8 +89,8 @@ internal static class MapScreens
     private static SceneObject Heading(int chapter) =>
         Ui.Panel("Heading", alpha: 0).At(HeadingX, HeadingY).With(new AlphaTween { Duration = 0.3f }).With(
             Ui.Card("Card", 960, 260),
-            Ui.Localized("Number", $"ChapterNumber{chapter}", Palette.Coral, Ui.SmallSize, width: 800).At(0, 72),
-            Ui.Localized("Title", $"Chpt{chapter}", Palette.Green, 116, width: 840).At(0, -30));
+            Ui.Localized("Number", TextKeys.ChapterNumber(chapter), Palette.Coral, Ui.SmallSize, width: 800).At(0, 72),
+            Ui.Localized("Title", TextKeys.ChapterTitle(chapter), Palette.Green, 116, width: 840).At(0, -30));
 
     private static SceneObject Stage(int chapter, int stage)
     {

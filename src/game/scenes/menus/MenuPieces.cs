@@ -4,8 +4,6 @@ namespace WennasWay.Game;
 internal static class MenuPieces
 {
     public const string Art = "Sprites/Menu/";
-    public const string Wenna = "Skeletons/wenna/Wenna_SkeletonData";
-    public const string Father = "Skeletons/father/Father_SkeletonData";
 
     /// <summary>The depth of the corner buttons, which lie over every screen.</summary>
     public const int ButtonDepth = 100;
@@ -20,10 +18,9 @@ internal static class MenuPieces
 
     public static IEnumerable<SceneObject> CameraAndSound() =>
     [
-        new SceneObject("Main Camera", new Camera { Background = Palette.Sand }),
-        new SceneObject(AudioMgr.MusicObject)
-            .With(new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
-        new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
+        new SceneObject(Names.MainCamera, new Camera { Background = Palette.Sand }),
+        SceneSounds.MenuMusic(),
+        SceneSounds.Effects(),
     ];
 
     /// <summary>Child 0 is the world map, and children 1 to 5 are the chapters' places.</summary>
@@ -50,7 +47,13 @@ internal static class MenuPieces
 
     public static SceneObject Character(string name, string skeleton, float width, string? skin = null) =>
         new SceneObject(name, new RendererWidget())
-            .With(new Skeleton { DataPath = skeleton, Skin = skin, InitialAnimation = "idle", Loop = true })
+            .With(new Skeleton
+            {
+                DataPath = Figures.PathOf(skeleton),
+                Skin = skin,
+                InitialAnimation = "idle",
+                Loop = true,
+            })
             .Scaled(width / CharacterWidth);
 
     public static SceneObject Emblem(string picture, float width) =>

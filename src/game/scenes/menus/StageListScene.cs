@@ -17,7 +17,8 @@ internal static class StageListScene
                 .With(new ScrollView(), new SpringMover(), new Centring(),
                     new HitArea(10 * GuiRoot.Width, GuiRoot.Height))
                 .With(MenuPieces.Chapters.Select(Page)),
-            MenuPieces.BackButton(new LoadSceneBtn(SceneNames.Main)).With(new Panel { Depth = MenuPieces.ButtonDepth })),
+            MenuPieces.BackButton(new LoadSceneBtn(SceneNames.Main))
+                .With(new Panel { Depth = MenuPieces.ButtonDepth })),
     ];
 
     private static SceneObject Page(int chapter) =>
@@ -25,10 +26,10 @@ internal static class StageListScene
             .With(
                 Ui.Card(SelectStageScene.PageCard, PageWidth, PageHeight).With(new HitArea(PageWidth, PageHeight)),
                 MenuPieces.Emblem($"chapter{chapter}", 220).At(-540, 440),
-                Ui.Localized("Number", $"ChapterNumber{chapter}", Palette.Coral, Ui.SmallSize, width: 1000,
+                Ui.Localized("Number", TextKeys.ChapterNumber(chapter), Palette.Coral, Ui.SmallSize, width: 1000,
                     pivot: Pivots.Left).At(-380, 505),
-                Ui.Localized("Title", $"Chpt{chapter}", Palette.Green, 116, width: 1040, pivot: Pivots.Left)
-                    .At(-380, 405))
+                Ui.Localized("Title", TextKeys.ChapterTitle(chapter), Palette.Green, 116, width: 1040,
+                    pivot: Pivots.Left).At(-380, 405))
             .With(MenuPieces.Stages.Select(stage => Stage(chapter, stage)));
 
     private static SceneObject Stage(int chapter, int stage)

@@ -16,8 +16,8 @@ internal static class TitleScreen
         panel.Get<AlphaTween>().Ease = Ease.In;
         return panel.With(
             Ui.Sprite("Scenery", MenuPieces.Art + "Title"),
-            Roller("Father", MenuPieces.Father, x: -230, delay: 0.12f),
-            Roller("Wenna", MenuPieces.Wenna, x: 190, delay: 0));
+            Roller("Father", Figures.Father, x: -230, delay: 0.12f),
+            Roller("Wenna", Figures.Daughter, x: 190, delay: 0));
     }
 
     public static SceneObject Watch()
@@ -33,7 +33,8 @@ internal static class TitleScreen
             .With(new ScaleTween { To = 1.05f, Duration = 0.9f, Ease = Ease.InOut, PingPong = true, Enabled = true })
             .With(
                 Ui.Plate("Plate", Palette.Cream, 760, 130),
-                MenuPieces.Variants(PcPrompt(), Ui.Localized("Prompt_Mobile", "TapToStart", Palette.Green, width: 660))));
+                MenuPieces.Variants(
+                    PcPrompt(), Ui.Localized("Prompt_Mobile", "TapToStart", Palette.Green, width: 660))));
 
     public static SceneObject QuitPrompt()
     {

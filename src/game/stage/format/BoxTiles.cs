@@ -40,7 +40,7 @@ public static class BoxTiles
 
     /// <summary>Where the floor blocks of a box stand: nowhere, unless it is in the bottom row.</summary>
     public static IEnumerable<Vector2> FloorsUnder(Vector2 box) =>
-        box.Y < -StageGrid.TopY + StageGrid.CellSize / 2
+        box.Y < -StageGrid.TopY + StageGrid.HalfCell
             ? Enumerable.Range(1, FloorDepth).Select(depth => box with { Y = box.Y - depth * StageGrid.CellSize })
             : [];
 }

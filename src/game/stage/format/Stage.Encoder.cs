@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace WennasWay.Game;
 
+// Turns placed objects into entries. StageEntry reads them back.
 public sealed partial class Stage
 {
     private readonly float _leftmost;

@@ -5,8 +5,6 @@ namespace WennasWay.Game;
 /// <summary>One entry of a <see cref="Stage"/>, taken apart: "x/y", and after a "$" whatever its kind needs.</summary>
 public readonly record struct StageEntry
 {
-    public const int PropCount = 5;
-
     /// <summary>Twice the grid's size: room for any act and its floors, and none for absurd ones.</summary>
     private static readonly Vector2 Reach = new Vector2(StageGrid.Columns, StageGrid.Rows) * StageGrid.CellSize * 2;
 
@@ -49,7 +47,8 @@ public readonly record struct StageEntry
         get
         {
             var tag = OwnerTag;
-            return Array.FindIndex(OwnerTags, owner => owner.Tag == tag) is >= 0 and var i ? OwnerTags[i].Kind : null;
+            var index = Array.FindIndex(OwnerTags, owner => owner.Tag == tag);
+            return index < 0 ? null : OwnerTags[index].Kind;
         }
     }
 
@@ -57,14 +56,18 @@ public readonly record struct StageEntry
     public static bool TryParse(string? text, OBJECT_ID kind, out StageEntry entry)
     {
         var (place, details) = Cut(text ?? "", '$');
-        var parsed = StringConverter(place) is { } position ? Parse(kind, details, new() { Position = position }) : null;
+        var position = StringConverter(place);
+        var parsed = position is null ? null : Parse(kind, details, new() { Position = position.Value });
         entry = parsed ?? new();
         return parsed is not null;
     }
 
     /// <summary>The tag by which floors and move orders name an owner of that kind, if it can be one.</summary>
-    internal static char? TagOf(OBJECT_ID kind) =>
-        Array.FindIndex(OwnerTags, owner => owner.Kind == kind) is >= 0 and var i ? OwnerTags[i].Tag : null;
+    internal static char? TagOf(OBJECT_ID kind)
+    {
+        var index = Array.FindIndex(OwnerTags, owner => owner.Kind == kind);
+        return index < 0 ? null : OwnerTags[index].Tag;
+    }
 
     private static StageEntry? Parse(OBJECT_ID kind, string? details, StageEntry entry)
     {
@@ -90,7 +93,7 @@ public readonly record struct StageEntry
             OBJECT_ID.TEXTFLOAT => details is null ? null : ParseText(details, entry),
             OBJECT_ID.TOP_DECO => Integer(details) is { } deco and >= 0 ? entry with { Variant = deco } : null,
             OBJECT_ID.INTERACTION_PROP =>
-                Integer(details) is { } prop and >= 0 and < PropCount ? entry with { Variant = prop } : null,
+                Integer(details) is { } prop and >= 0 and < PropKinds.Count ? entry with { Variant = prop } : null,
             _ => entry,
         };
     }
@@ -98,8 +101,8 @@ public readonly record struct StageEntry
     /// <summary>The flags follow the last "%", since the text may contain one itself.</summary>
     private static StageEntry ParseText(string details, StageEntry entry)
     {
-        var (text, flags) =
-            details.LastIndexOf('%') is >= 0 and var at ? (details[..at], details[(at + 1)..]) : (details, "");
+        var at = details.LastIndexOf('%');
+        var (text, flags) = at < 0 ? (details, "") : (details[..at], details[(at + 1)..]);
         var isMemory = flags.Contains('M');
         return entry with
         {
@@ -125,8 +128,11 @@ public readonly record struct StageEntry
         return components is [{ } red, { } green, { } blue, ..] ? new Color(red, green, blue) : null;
     }
 
-    private static (string Before, string? After) Cut(string text, char separator) =>
-        text.IndexOf(separator) is >= 0 and var at ? (text[..at], text[(at + 1)..]) : (text, null);
+    private static (string Before, string? After) Cut(string text, char separator)
+    {
+        var at = text.IndexOf(separator);
+        return at < 0 ? (text, null) : (text[..at], text[(at + 1)..]);
+    }
 
     private static int? Integer(string? text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;

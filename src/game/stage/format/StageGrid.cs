@@ -6,6 +6,7 @@ public static class StageGrid
     /// <summary>The width and height of a cell, in world units.</summary>
     public const float CellSize = 0.5f;
 
+    public const float HalfCell = CellSize / 2;
     public const int Columns = 151;
     public const int Rows = 17;
 

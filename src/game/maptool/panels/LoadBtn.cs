@@ -19,13 +19,3 @@ public sealed class LoadBtn : Component, IClickable
         list.With(files.Select(EditorPanels.FileEntry));
     }
 }
-
-/// <summary>An entry of the load list.</summary>
-public sealed class LoadFileBtn(string fileName) : Component, IClickable
-{
-    public void OnClick()
-    {
-        StageLoader.getInstance.LoadStage(fileName);
-        EditorPanel.CloseAround(this);
-    }
-}

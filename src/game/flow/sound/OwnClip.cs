@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The sounds that a source keeps playing by itself, which the sound switch silences like all other effects.</summary>
+/// <summary>The sounds that a source keeps playing by itself, which the sound switch silences too.</summary>
 public static class OwnClip
 {
     public static void PlayUnlessMuted(this AudioSource source, AudioClip clip)

@@ -10,11 +10,10 @@ internal static class MapListLayout
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject(nameof(MapListScene), new MapListScene()),
-        new SceneObject("Main Camera", new Camera { Size = 4.3f, Background = Palette.Cream }),
+        new SceneObject(Names.MainCamera, new Camera { Size = 4.3f, Background = Palette.Cream }),
         Meadow(),
-        new SceneObject(AudioMgr.MusicObject,
-            new AudioSource { Clip = Engine.Current.Resources.Clip("Sounds/Music/menu"), Loop = true }),
-        new SceneObject(AudioMgr.EffectsObject, new AudioSource()),
+        SceneSounds.MenuMusic(),
+        SceneSounds.Effects(),
         Ui.Root(
             Ui.Localized("Title", "MapList_Title", Palette.Green, Ui.TitleSize, width: 1600).At(0, Ui.CornerY),
             Ui.IconButton(MapListScene.BackButton, "back", new LoadSceneBtn(SceneNames.Main))
@@ -38,12 +37,14 @@ internal static class MapListLayout
         Layer("07_00", -12, -0.8f), Layer("07_01", 0, -0.8f), Layer("06_00", -12, -1.4f), Layer("06_01", 0, -1.4f));
 
     private static SceneObject Layer(string layer, float x, float y) =>
-        new SceneObject(layer, new SpriteRenderer($"Sprites/Chapter5/WennaBG/chapter05_layer{layer}")).At(x, y);
+        new SceneObject(layer, new SpriteRenderer(Setting.UserStage.LayerPrefix + layer)).At(x, y);
 
     private static SceneObject Row()
     {
-        var icons = new SceneObject(nameof(ScrollGrid), new ScrollGrid(), new GridLayout(IconSpacing, 0), new Centring())
-            .With(Icon("NewMapIcon", "new_card", Ui.Localized("Name", MapListMgr.CreateNew, Palette.Ink, width: 560)));
+        var caption = Ui.Localized("Name", MapListMgr.CreateNew, Palette.Ink, width: 560);
+        var icons = new SceneObject(nameof(ScrollGrid))
+            .With(new ScrollGrid(), new GridLayout(IconSpacing, 0), new Centring())
+            .With(Icon("NewMapIcon", "new_card", caption));
         var view = new SceneObject("Panel(Clipped View)",
             new Panel { ClipSize = new Vector2(GuiRoot.Width, 720) },
             new SpringMover(), new ScrollView { Content = icons },

@@ -3,12 +3,15 @@ namespace WennasWay.Game;
 // Eased moves and zooms. They run in real time, and give up when the phase that they were meant for has passed.
 public sealed partial class CamMoveMgr
 {
-    private IEnumerable<Wait> CamToTarget(Vector2 vecTarget, float fTime, PLAYER_STATUS playerStatus, bool bCamrRestriction) =>
+    private IEnumerable<Wait> CamToTarget(
+        Vector2 vecTarget, float fTime, PLAYER_STATUS playerStatus, bool bCamrRestriction) =>
         MoveTo(() => vecTarget, fTime, playerStatus, bCamrRestriction);
 
-    private IEnumerable<Wait> CamToRunner(float fTime, PLAYER_STATUS playerStatus) => MoveTo(() => Her, fTime, playerStatus);
+    private IEnumerable<Wait> CamToRunner(float fTime, PLAYER_STATUS playerStatus) =>
+        MoveTo(() => Her, fTime, playerStatus);
 
-    private IEnumerable<Wait> CamToGuardian(float fTime, PLAYER_STATUS playerStatus) => MoveTo(() => Him, fTime, playerStatus);
+    private IEnumerable<Wait> CamToGuardian(float fTime, PLAYER_STATUS playerStatus) =>
+        MoveTo(() => Him, fTime, playerStatus);
 
     private IEnumerable<Wait> CamToCenterOfRunnerAndGuardian(float fTime, PLAYER_STATUS playerStatus) =>
         MoveTo(Centre, fTime, playerStatus);

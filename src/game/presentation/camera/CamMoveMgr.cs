@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The stage's camera. It keeps the view inside the current act, and passes the phase on when its moves end.</summary>
+/// <summary>The stage's camera. It keeps the view inside the act, and passes the phase on when its moves end.</summary>
 public sealed partial class CamMoveMgr : Component
 {
     // Half the height of the view.
@@ -10,7 +10,6 @@ public sealed partial class CamMoveMgr : Component
     public const float m_fRunnerYPosFixer = 1;
 
     private const float m_fGuardianYPosFixer = -1;
-    private const float HalfCell = 0.25f;
 
     /// <summary>In his phases the view's bottom edge goes no lower.</summary>
     private const float Floor = -4.75f;
@@ -24,25 +23,25 @@ public sealed partial class CamMoveMgr : Component
     /// <summary>How far above the kept height she may jump before it follows.</summary>
     private const float Headroom = 0.5f;
 
-    public bool m_bRunnerInScreen;
-
-    /// <summary>It holds him, so the next centring is eased.</summary>
-    public bool m_bGuardianInCenter;
-
-    /// <summary>He has just come through a portal, so the next move is quick.</summary>
-    public bool m_bFromPortal;
-
-    /// <summary>His very first start tap is still to come.</summary>
-    public bool m_bFirstTuto;
-
-    public CAM_TUTORIAL m_camTutorial = CAM_TUTORIAL.NOT_TUTORIAL;
-
     /// <summary>The kept height: its y in her phases, which lets her jump without the view bobbing.</summary>
     private float m_fRunnerMaintainYPos;
 
     private Camera _camera = null!;
     private SceneObject m_RunnerTransform = null!;
     private SceneObject m_GuardianTransform = null!;
+
+    public bool m_bRunnerInScreen { get; set; }
+
+    /// <summary>It holds him, so the next centring is eased.</summary>
+    public bool m_bGuardianInCenter { get; set; }
+
+    /// <summary>He has just come through a portal, so the next move is quick.</summary>
+    public bool m_bFromPortal { get; set; }
+
+    /// <summary>His very first start tap is still to come.</summary>
+    public bool m_bFirstTuto { get; set; }
+
+    public CAM_TUTORIAL m_camTutorial { get; set; } = CAM_TUTORIAL.NOT_TUTORIAL;
 
     /// <summary>From her to where it looks when she is about to start.</summary>
     public static Vector2 StartOffset => new(0.2f, m_fRunnerYPosFixer);
@@ -63,13 +62,14 @@ public sealed partial class CamMoveMgr : Component
     /// <summary>Drops whatever it was doing, and takes up the current act.</summary>
     public void Init(bool bActClear)
     {
-        m_bRunnerInCenter = m_bGuardianInCenter = false;
+        m_bRunnerInCenter = false;
+        m_bGuardianInCenter = false;
         StopRoutines();
         Run(FindTransforms(bActClear));
         Frame(sideways: false);
     }
 
-    /// <summary>The nearest position at which the view stays inside the act, and in his phases above the floor.</summary>
+    /// <summary>The nearest position that keeps the view inside the act, and in his phases above the floor.</summary>
     /// <param name="fTargetOrthoSize">The size that a zoom is heading for, or 0 for the present size.</param>
     public Vector2 CamRestriction(Vector2 vecRestrictedPos, float fTargetOrthoSize, bool bRestrictYOnly)
     {
@@ -98,6 +98,9 @@ public sealed partial class CamMoveMgr : Component
 
     public void GuardianCamInit() => FrameOn(Act.Current.Father.Position);
 
+    /// <summary>Goes at once as near to a point as the act allows.</summary>
+    public void FrameOn(Vector2 target) => Position = CamRestriction(target, 0, bRestrictYOnly: false);
+
     protected override void OnCreate()
     {
         _camera = Get<Camera>();
@@ -114,7 +117,8 @@ public sealed partial class CamMoveMgr : Component
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => Act.CurrentIfBuilt is { IsComplete: true });
-        (m_RunnerTransform, m_GuardianTransform) = (Act.Current.Daughter, Act.Current.Father);
+        m_RunnerTransform = Act.Current.Daughter;
+        m_GuardianTransform = Act.Current.Father;
 
         if (!bActClear && CurrentStage.Phase is PLAYER_STATUS.RUNNER or PLAYER_STATUS.WENNA_WAIT)
         {
@@ -134,10 +138,8 @@ public sealed partial class CamMoveMgr : Component
 
     private void Frame(bool sideways = true) => Position = CamRestriction(Position, 0, !sideways);
 
-    private void FrameOn(Vector2 target) => Position = CamRestriction(target, 0, false);
-
     private float GetXPosofThisMap(bool bLeft) =>
-        (bLeft ? CurrentStage.Left + _camera.HalfWidth : CurrentStage.Right - _camera.HalfWidth) - HalfCell;
+        (bLeft ? CurrentStage.Left + _camera.HalfWidth : CurrentStage.Right - _camera.HalfWidth) - StageGrid.HalfCell;
 
     private void RunnerMaintainYPos() => m_fRunnerMaintainYPos = Her.Y + m_fRunnerYPosFixer;
 
@@ -145,14 +147,12 @@ public sealed partial class CamMoveMgr : Component
     /// <param name="bReturn">Leaves the camera where it is.</param>
     private float CamYPosMove(bool bReturn)
     {
-        ref var kept = ref m_fRunnerMaintainYPos;
-        if (kept < LowestKeptHeight)
-            return kept = Her.Y + m_fRunnerYPosFixer;
-
-        kept = Math.Clamp(kept, Her.Y - Headroom, Her.Y + m_fRunnerYPosFixer);
-        if (!bReturn)
-            Position = Position with { Y = kept };
-        return kept;
+        var aboveHer = Her.Y + m_fRunnerYPosFixer;
+        var isFalling = m_fRunnerMaintainYPos < LowestKeptHeight;
+        m_fRunnerMaintainYPos = isFalling ? aboveHer : Math.Clamp(m_fRunnerMaintainYPos, Her.Y - Headroom, aboveHer);
+        if (!bReturn && !isFalling)
+            Position = Position with { Y = m_fRunnerMaintainYPos };
+        return m_fRunnerMaintainYPos;
     }
 
     /// <summary>Midway between the two of them, without the bobbing of her jumps.</summary>

@@ -3,8 +3,11 @@ namespace WennasWay.Game;
 /// <summary>The pause button, which Escape also presses. It only acts while nothing else is fading.</summary>
 public sealed class StagePauseBtn : Component, IClickable
 {
+    /// <summary>In game time, which only runs again once the restart's fade has cleared.</summary>
+    private const float RestartLockSeconds = 0.5f;
+
     /// <summary>The pause menu is open, or a restart from it is still under way.</summary>
-    public bool m_bPauseOn;
+    public bool m_bPauseOn { get; set; }
 
     /// <summary>The scene's pause button, unless it has none or a hint has put it away.</summary>
     public static StagePauseBtn? InScene => Scenes.Find(OverlayNames.Pause)?[0].Get<StagePauseBtn>();
@@ -18,12 +21,14 @@ public sealed class StagePauseBtn : Component, IClickable
         var overlay = UIManager.getInstance;
         if (!m_bPauseOn && overlay.Cover == UIManager.Clear && Time.Scale != 0)
         {
-            overlay.Pause(m_bPauseOn = true);
+            m_bPauseOn = true;
+            overlay.Pause(true);
             TimeMgr.Pause();
         }
         else if (overlay.IsPaused && overlay.Cover == UIManager.Dim)
         {
-            overlay.Pause(m_bPauseOn = false);
+            m_bPauseOn = false;
+            overlay.Pause(false);
             TimeMgr.Play();
         }
     }
@@ -44,7 +49,7 @@ public sealed class StagePauseBtn : Component, IClickable
 
     private IEnumerable<Wait> wait1Sec()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(RestartLockSeconds);
         m_bPauseOn = false;
     }
 }

@@ -1,0 +1,4 @@
+namespace WennasWay.Game.Vokani;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum RewardAdResult { Cancel, Skip, Complete }
