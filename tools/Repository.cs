@@ -9,6 +9,7 @@ public static class Repository
 
     public static string Root { get; } = FindRoot();
     public static string ContentFolder { get; } = Path.Combine(Root, "content");
+    public static string RoutesFolder { get; } = Path.Combine(Root, "tests", "routes");
     public static Resources Resources { get; } = Catalog.Create(ContentFolder);
 
     private static string FindRoot()

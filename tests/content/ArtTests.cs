@@ -24,8 +24,7 @@ public sealed class ArtTests
 
         // The whole game leaves the maps open and the album full, so every screen is seen in both states.
         VisitScreens(game);
-        var wholeGame = Path.Combine(Repository.Root, "tests", "routes", "whole-game.play");
-        new ScriptRunner(game, TextWriter.Null).RunFile(wholeGame);
+        game.PlayWholeGame();
         VisitScreens(game);
         foreach (var language in _resources.Languages)
             _resources.Picture($"{Ui.LogoSheet}#{_resources.Strings(language)["Logo"]}");

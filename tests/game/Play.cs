@@ -6,12 +6,18 @@ namespace WennasWay.Tests.Game;
 /// <summary>The real game, with a few cells of map in place of a stage's acts.</summary>
 public sealed class Play : IDisposable
 {
+    /// <summary>An act with nothing in anybody's way.</summary>
+    public const string Stroll = """
+        .F..W.........G.
+        ################
+        """;
+
     private readonly DirectoryInfo _acts = Directory.CreateTempSubdirectory("wennas-way-acts-");
 
     private Play(StageId stage, string[] maps)
     {
         var resources = Catalog.Create(Repository.ContentFolder);
-        resources.AddAlias("Stgs/", _acts.FullName + "/");
+        resources.AddAlias(StageLoader.ActsFolder, _acts.FullName + "/");
         Driver = new GameDriver(options => options with { Resources = resources });
         Driver.Engine.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
 
@@ -50,14 +56,16 @@ public sealed class Play : IDisposable
     public static Play HerTurn(string map, string stage = "1-3") => Stage(stage, map).Start();
 
     /// <summary>The first act, with him just in control, after she has run the stage without a jump.</summary>
-    public static Play FathersTurn(string map, string stage = "1-3") => HerTurn(map, stage).Await(PLAYER_STATUS.FATHER_WAIT).Start();
+    public static Play FathersTurn(string map, string stage = "1-3") =>
+        HerTurn(map, stage).Await(PLAYER_STATUS.FATHER_WAIT).Start();
 
     /// <summary>Waits for the start hint, taps, and waits for the dim to lift.</summary>
     public Play Start()
     {
-        Driver.Until(() => UIManager.getInstance.m_PlayStartPanel.Get<Panel>().Alpha == UIManager.Shown);
+        Driver.Until(() => UIManager.getInstance.StartHint.Alpha == UIManager.Shown);
         Driver.Tap(Key.Space);
-        Driver.TryUntil(() => UIManager.getInstance.Cover == UIManager.Clear && Phase != PLAYER_STATUS.CAM_TO_FATHER, frames: 60);
+        Driver.TryUntil(
+            () => UIManager.getInstance.Cover == UIManager.Clear && Phase != PLAYER_STATUS.CAM_TO_FATHER, frames: 60);
         return this;
     }
 
@@ -93,14 +101,20 @@ public sealed class Play : IDisposable
 
     public void HoldFastForward()
     {
-        Driver.Point("FastForward_Dontmove");
+        Driver.Point(OverlayNames.FastForwardButton);
         Driver.Down(Key.Pointer);
         Driver.Wait(2);
     }
 
     /// <summary>The current act's objects of a kind, from left to right.</summary>
     public List<T> All<T>() where T : Component =>
-        [.. Act.Current.Object.SelfAndDescendants().Where(obj => obj.IsActive).Select(obj => obj.TryGet<T>()).OfType<T>().OrderBy(found => found.Position.X)];
+    [
+        .. Act.Current.Object.SelfAndDescendants()
+            .Where(obj => obj.IsActive)
+            .Select(obj => obj.TryGet<T>())
+            .OfType<T>()
+            .OrderBy(found => found.Position.X),
+    ];
 
     public T Only<T>() where T : Component => Assert.Single(All<T>());
 

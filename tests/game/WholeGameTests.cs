@@ -2,7 +2,7 @@ using static WennasWay.Game.Achievement;
 
 namespace WennasWay.Tests.Game;
 
-public class WholeGameTests
+public sealed class WholeGameTests
 {
     [Fact]
     public void The_game_can_be_played_to_its_end_and_its_album_filled()
@@ -10,7 +10,7 @@ public class WholeGameTests
         using var game = new GameDriver();
         var restarts = 0;
         game.Advanced += () => restarts = Math.Max(restarts, SceneStatus.instance?.m_iRestartInThisStage ?? 0);
-        new ScriptRunner(game, TextWriter.Null).RunFile(Path.Combine(Repository.Root, "tests", "routes", "whole-game.play"));
+        game.PlayWholeGame();
         Assert.Equal((0, 1), (restarts, game.Engine.Settings.GetInt(SettingKeys.AllClear)));
 
         game.Tap(Key.Escape);
@@ -21,7 +21,9 @@ public class WholeGameTests
 
         // The others take more than playing well: they are earned below, and in RestartTests.
         Achievement[] others = [ManyJumps, ManyPortalTrips, ManyRestarts];
-        Assert.All(Enum.GetValues<Achievement>().Except(others), earned => Assert.True(Achievements.IsUnlocked(earned)));
+        Assert.All(
+            Enum.GetValues<Achievement>().Except(others),
+            earned => Assert.True(Achievements.IsUnlocked(earned)));
     }
 
     [Fact]
@@ -44,8 +46,10 @@ public class WholeGameTests
             ##################################
             """);
         var trips = 0;
-        game.Driver.Engine.Audio.Played += (_, clip) => trips += clip == AudioMgr.getInstance.Clips(Sfx.Portal)[0] ? 1 : 0;
-        game.Hold(Key.Right, until: () => Achievements.IsUnlocked(ManyPortalTrips) || game.Phase != PLAYER_STATUS.GUARDIAN);
+        var entering = AudioMgr.getInstance.Clips(Sfx.Portal)[0];
+        game.Driver.Engine.Audio.Played += (_, clip) => trips += clip == entering ? 1 : 0;
+        game.Hold(Key.Right,
+            until: () => Achievements.IsUnlocked(ManyPortalTrips) || game.Phase != PLAYER_STATUS.GUARDIAN);
         Assert.Equal(10, trips);
     }
 }

@@ -11,7 +11,7 @@ internal static class Commands
         ["stage"] = (script, stage) => script.Game.Open(StageId.Parse(stage)),
         ["user"] = (script, file) => script.Game.PlayUserStage(Unquote(file)),
         ["edit"] = (script, file) => script.Game.Edit(file == "" ? null : Unquote(file)),
-        ["wait"] = (script, frames) => script.Game.Wait(int.Parse(frames, CultureInfo.InvariantCulture)),
+        ["wait"] = (script, frames) => script.Game.Wait(Integer(frames)),
         ["down"] = (script, key) => script.Game.Down(ParseKey(key)),
         ["up"] = (script, key) => script.Game.Up(ParseKey(key)),
         ["tap"] = (script, key) => script.Game.Tap(ParseKey(key)),
@@ -22,9 +22,10 @@ internal static class Commands
         ["state"] = (script, _) => script.Output.WriteLine(Fields.Describe(script.Game)),
         ["shot"] = (script, file) => script.Game.Shot(Unquote(file)),
         ["include"] = (script, file) => script.RunFile(Unquote(file)),
-        ["route"] = (script, stage) => script.RunFile(StageId.Parse(stage).RouteFile, (command, _) => command != "stage"),
-        ["her"] = (script, act) => script.Route.Her(int.Parse(act, CultureInfo.InvariantCulture)),
-        ["his"] = (script, act) => script.Route.His(int.Parse(act, CultureInfo.InvariantCulture)),
+        ["route"] = (script, stage) =>
+            script.RunFile(StageId.Parse(stage).RouteFile, (command, _) => command != "stage"),
+        ["her"] = (script, act) => script.Route.Her(Integer(act)),
+        ["his"] = (script, act) => script.Route.His(Integer(act)),
         ["jump"] = (script, columns) => Array.ForEach(Words(columns), script.Route.Jump),
         ["walk"] = (script, columns) => Array.ForEach(Words(columns), script.Route.Walk),
         ["finish"] = (script, _) => script.Route.Finish(),
@@ -34,6 +35,8 @@ internal static class Commands
         All.GetValueOrDefault(name) ?? throw new FormatException($"The commands are {string.Join(", ", All.Keys)}.");
 
     public static string Unquote(string text) => text is ['"', .. var inner, '"'] ? inner : text;
+
+    private static int Integer(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 

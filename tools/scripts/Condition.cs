@@ -17,7 +17,9 @@ internal sealed partial class Condition
     {
         if (Syntax().Match(source) is not { Success: true, Groups: var parts })
             throw new FormatException("A condition is a field, one of == != < <= > >=, and a value.");
-        (_field, _operator, _text) = (Fields.Named(parts[1].Value), parts[2].Value, Commands.Unquote(parts[3].Value));
+        _field = Fields.Named(parts[1].Value);
+        _operator = parts[2].Value;
+        _text = Commands.Unquote(parts[3].Value);
         _number = float.TryParse(_text, CultureInfo.InvariantCulture, out var number) ? number : null;
     }
 
@@ -49,6 +51,3 @@ internal sealed partial class Condition
     [GeneratedRegex(@"^([\w.]+)\s*(==|!=|<=|>=|<|>)\s*(\S.*)$")]
     private static partial Regex Syntax();
 }
-
-/// <summary>An "until" ran out of time, or an "expect" was false.</summary>
-internal sealed class UnmetConditionException(string message) : Exception(message);

@@ -1,8 +1,14 @@
 namespace WennasWay.Tools;
 
+// Keys and pointer, and the objects that the pointer can be sent to.
 public sealed partial class GameDriver
 {
     public event Action<InputEvent>? Posted;
+
+    /// <summary>The active object whose path ends so, which must exist.</summary>
+    public SceneObject this[string path] =>
+        Find(path)
+        ?? throw new InvalidOperationException($"\"{Scene}\" has no active object whose path ends in \"{path}\".");
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent inputEvent)
@@ -48,11 +54,6 @@ public sealed partial class GameDriver
         Point(path);
         Tap(Key.Pointer);
     }
-
-    /// <summary>The active object whose path ends so, which must exist.</summary>
-    public SceneObject this[string path] =>
-        Find(path)
-        ?? throw new InvalidOperationException($"\"{Scene}\" has no active object whose path ends in \"{path}\".");
 
     /// <summary>The active object whose path ends so. One with those whole names is preferred.</summary>
     public SceneObject? Find(string path)

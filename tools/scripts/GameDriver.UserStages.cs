@@ -1,5 +1,6 @@
 namespace WennasWay.Tools;
 
+// The ways into the player's own stages.
 public sealed partial class GameDriver
 {
     /// <summary>Opens the user-stage player on a file of the player's stages, as the map list does.</summary>

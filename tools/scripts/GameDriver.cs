@@ -18,7 +18,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly List<string> _errors = [];
     private HiddenScreen? _screen;
 
-    /// <summary>Launches the game on its title screen, with the working tree's content and a fresh data folder.</summary>
+    /// <summary>Launches the game on its title, with the working tree's content and a fresh data folder.</summary>
     /// <param name="configure">Changes any of that: <c>options => options with { Seed = 3 }</c>.</param>
     public GameDriver(Func<EngineOptions, EngineOptions>? configure = null, bool pcEdition = false)
     {
@@ -100,14 +100,18 @@ public sealed partial class GameDriver : IDisposable
     public void Play(string script) => new ScriptRunner(this, TextWriter.Null).Run(script);
 
     /// <summary>Opens a stage and plays it through by its route.</summary>
-    public void PlayRoute(StageId stage) => new ScriptRunner(this, TextWriter.Null).RunFile(stage.RouteFile);
+    public void PlayRoute(StageId stage) => PlayFile(stage.RouteFile);
+
+    /// <summary>Plays from the title screen through every stage to the credits.</summary>
+    public void PlayWholeGame() => PlayFile(Path.Combine(Repository.RoutesFolder, "whole-game.play"));
 
     /// <summary>Writes what the window would show now to a PNG file.</summary>
     public void Shot(string file)
     {
         var frame = new DrawList();
         Engine.Draw(frame);
-        (_screen ??= new HiddenScreen()).SavePng(frame, file);
+        _screen ??= new HiddenScreen();
+        _screen.SavePng(frame, file);
     }
 
     /// <summary>Ends the game and launches it again on the same data folder.</summary>
@@ -123,6 +127,8 @@ public sealed partial class GameDriver : IDisposable
         _screen?.Dispose();
         _temporaryFolder.Delete(recursive: true);
     }
+
+    private void PlayFile(string script) => new ScriptRunner(this, TextWriter.Null).RunFile(script);
 
     private void Remember(string line, bool isError)
     {

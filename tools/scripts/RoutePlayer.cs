@@ -4,7 +4,7 @@ using static WennasWay.Tools.StageView;
 
 namespace WennasWay.Tools;
 
-/// <summary>The commands that routes are written in. Each watches the stage and presses keys, as a player would.</summary>
+/// <summary>The commands that routes are written in. Each watches the stage and presses keys, like a player.</summary>
 public sealed class RoutePlayer(GameDriver game)
 {
     /// <summary>How many frames a finger stays on the key: a tenth of a second.</summary>
@@ -28,7 +28,9 @@ public sealed class RoutePlayer(GameDriver game)
     /// <summary>Jumps as she passes a column: "12.5" on her way right, or "&lt;12.5" on her way left.</summary>
     public void Jump(string where)
     {
-        var (leftwards, column, act) = (where.StartsWith('<'), Number(where.TrimStart('<')), ActNumber);
+        var leftwards = where.StartsWith('<');
+        var column = Number(where.TrimStart('<'));
+        var act = ActNumber;
         Await(() => Phase != RUNNER || ActNumber != act || HasPassed(column, leftwards), $"her to pass column {where}");
         if (Phase != RUNNER)
             throw new UnmetConditionException($"Her run ended before the jump at {where}.");
@@ -41,7 +43,8 @@ public sealed class RoutePlayer(GameDriver game)
         if (jumped)
             Jumps++;
         else if (JumpShift == 0)
-            throw new UnmetConditionException($"She could not jump at {where}: she is in the air, or has only just started.");
+            throw new UnmetConditionException(
+                $"She could not jump at {where}: she is in the air, or has only just started.");
     }
 
     /// <summary>Walks him to a column. A portal ends the walk, and so does the end of his turn.</summary>
@@ -82,7 +85,9 @@ public sealed class RoutePlayer(GameDriver game)
 
     private void BeginTurn(int act, PLAYER_STATUS waiting, PLAYER_STATUS playing)
     {
-        Await(() => ActNumber == act && (Phase == playing || (Phase == waiting && StartPanel == UIManager.Shown)), $"act {act}");
+        bool IsReady() => Phase == playing || (Phase == waiting && StartPanel == UIManager.Shown);
+
+        Await(() => ActNumber == act && IsReady(), $"act {act}");
         ReleaseArrows();
         if (Phase == waiting)
             game.Tap(Key.Space);

@@ -2,7 +2,7 @@ using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
-/// <summary>What an onlooker sees of the stage that this thread's game is playing. Outside a stage, it is null.</summary>
+/// <summary>What an onlooker sees of the stage that this thread's game is playing: outside a stage, null.</summary>
 internal static class StageView
 {
     public static PLAYER_STATUS? Phase => SceneStatus.instance?.m_enPlayerStatus;
@@ -14,7 +14,7 @@ internal static class StageView
     public static SceneObject? Father => Character(Names.Father);
 
     /// <summary>The alpha of the panel that asks for the start tap.</summary>
-    public static float? StartPanel => UIManager.instance?.m_PlayStartPanel.Get<Panel>().Alpha;
+    public static float? StartPanel => UIManager.instance?.StartHint.Alpha;
 
     /// <summary>Whether the stage has given way to the next one, or to the menu.</summary>
     public static bool HasEnded => Engine.Current.Scenes.Name is SceneNames.Loading or SceneNames.Main;

@@ -18,7 +18,8 @@ internal sealed class TellingMoment
 
     public TellingMoment(GameDriver game, Func<bool> isInTurn)
     {
-        (_game, _isInTurn) = (game, isInTurn);
+        _game = game;
+        _isInTurn = isInTurn;
         game.Advanced += Look;
     }
 
@@ -48,6 +49,9 @@ internal sealed class TellingMoment
             .DistinctBy(command => command.Image)
             .Count();
         if (score > _bestScore)
-            (Best, _bestScore) = (frame, score);
+        {
+            Best = frame;
+            _bestScore = score;
+        }
     }
 }

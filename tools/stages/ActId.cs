@@ -6,8 +6,10 @@ public readonly record struct ActId(StageId Stage, int Number)
     public static IEnumerable<ActId> All => StageId.All.SelectMany(stage => stage.Acts);
 
     public string MapFile => Path.Combine(Repository.ContentFolder, "StageSources", $"{this}.map");
-    public string BakedFile =>
-        Path.Combine(Repository.ContentFolder, "Stgs", $"{StageLoader.ActName(Stage.Chapter, Stage.Number, Number)}.bytes");
+
+    public string BakedFile => Path.Combine(
+        Repository.ContentFolder,
+        $"{StageLoader.ActsFolder}{StageLoader.ActName(Stage.Chapter, Stage.Number, Number)}.bytes");
 
     /// <summary>The text key of one of its story lines, which count from 1.</summary>
     public string StoryKey(int line) => $"{Stage.Chapter}-{Stage.Number:00}_{Number:00}_F{line:00}";

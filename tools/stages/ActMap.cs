@@ -14,7 +14,7 @@ public sealed class ActMap
     private readonly Dictionary<char, PlacedObject> _doors = [];
     private int _storyLines;
 
-    /// <exception cref="InvalidDataException">The map has a mistake, whose line and column the message names.</exception>
+    /// <exception cref="InvalidDataException">The map has a mistake, whose place the message names.</exception>
     public ActMap(string text, ActId id = default)
     {
         Id = id;
@@ -53,9 +53,10 @@ public sealed class ActMap
 
     private void CheckEssentials()
     {
-        foreach (var character in "WFG".Where(character => _text.Marks.All(mark => mark.Character != character)))
-            throw _text.Mistake($"There is no '{character}'.");
-        foreach (var second in new[] { RUNNER, GUARDIAN, GOAL, PHOTO }.SelectMany(kind => MarksOf(kind).Skip(1)))
+        if ("WFG".Except(_text.Marks.Select(mark => mark.Character)).ToList() is [var missing, ..])
+            throw _text.Mistake($"There is no '{missing}'.");
+        OBJECT_ID[] singles = [RUNNER, GUARDIAN, GOAL, PHOTO];
+        if (singles.SelectMany(kind => MarksOf(kind).Skip(1)).FirstOrDefault() is { } second)
             throw _text.Mistake(second.Cell, $"There is a '{second.Character}' already.");
         if (_text.Marks[0].Cell is { Column: > 1 } leftmost)
             throw _text.Mistake(leftmost, "An act begins at its leftmost object, which must be in column 1.");
@@ -66,12 +67,18 @@ public sealed class ActMap
         foreach (var (index, cells) in MarksOf(R_DOOR).GroupBy(mark => mark.Character, mark => mark.Cell).Index())
         {
             var foot = cells.First();
-            foreach (var (_, stray) in cells.Index().Where(cell => cell.Item != foot.Step(0, cell.Index)))
-                throw _text.Mistake(stray, $"Door '{cells.Key}' must be one unbroken column. Another door needs another letter.");
+            foreach (var (height, cell) in cells.Index())
+            {
+                if (cell != foot.Step(0, height))
+                    throw _text.Mistake(
+                        cell, $"Door '{cells.Key}' must be one unbroken column. Another door needs another letter.");
+            }
 
             var color = PairLooks.DoorColors[index % PairLooks.DoorColors.Count];
             var entry = new StageEntry { Position = foot.Position, Size = cells.Count(), Color = color };
-            _objects.Add(_doors[cells.Key] = new PlacedObject(R_DOOR, entry));
+            var door = new PlacedObject(R_DOOR, entry);
+            _doors[cells.Key] = door;
+            _objects.Add(door);
         }
     }
 
@@ -106,17 +113,26 @@ public sealed class ActMap
         };
         var placed = new PlacedObject(sign.Kind, entry) { Owner = sign.Kind == R_SWITCH ? DoorOf(mark) : null };
         _objects.Add(placed);
-        if (sign.Kind == BOX)
-            _objects.AddRange(BoxTiles.FloorsUnder(placed.Position).Select(at => new PlacedObject(FLOOR, at) { Owner = placed }));
+        if (sign.Kind != BOX)
+            return;
+        foreach (var place in BoxTiles.FloorsUnder(placed.Position))
+            _objects.Add(new PlacedObject(FLOOR, place) { Owner = placed });
     }
 
     private int TileAt(Cell cell) => BoxTiles.Variant(
         cell.Column, StageGrid.Rows - cell.Row, (column, fromTop) => IsBox(new Cell(column, StageGrid.Rows - fromTop)));
 
     private PlacedObject DoorOf(Mark mark) =>
-        _doors.GetValueOrDefault(mark.Sign.Door) ?? throw _text.Mistake(mark.Cell, $"There is no door '{mark.Sign.Door}'.");
+        _doors.GetValueOrDefault(mark.Sign.Door)
+        ?? throw _text.Mistake(mark.Cell, $"There is no door '{mark.Sign.Door}'.");
 
-    private float AwayFromBox(Cell cell) =>
-        Footings.Where(side => IsBox(cell.Step(side.Right, side.Up))).Select(side => (float?)side.Angle).FirstOrDefault()
-        ?? throw _text.Mistake(cell, "A revival spike needs a box beside it to stand on.");
+    private float AwayFromBox(Cell cell)
+    {
+        foreach (var (right, up, angle) in Footings)
+        {
+            if (IsBox(cell.Step(right, up)))
+                return angle;
+        }
+        throw _text.Mistake(cell, "A revival spike needs a box beside it to stand on.");
+    }
 }

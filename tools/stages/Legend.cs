@@ -2,35 +2,10 @@ using static WennasWay.Game.OBJECT_ID;
 
 namespace WennasWay.Tools.Stages;
 
-/// <summary>What a character of a map stands for. Each kind uses the few properties that concern it.</summary>
-internal sealed record Sign(OBJECT_ID Kind)
-{
-    /// <summary>Null for a spike that points away from the box that it stands on.</summary>
-    public float? Angle { get; init; }
-
-    public bool IsRevival { get; init; }
-    public bool IsHold { get; init; }
-
-    /// <summary>The character of a switch's door.</summary>
-    public char Door { get; init; }
-
-    public bool IsFatherText { get; init; }
-    public bool IsMemoryText { get; init; }
-
-    /// <summary>A text's key, unless it is the next of the act's story lines.</summary>
-    public string? Key { get; init; }
-
-    public int Variant { get; init; }
-
-    /// <summary>Whether it is only there to be looked at.</summary>
-    public bool IsDressing => Kind is TOP_DECO or INTERACTION_PROP or TEXTFLOAT;
-}
-
 /// <summary>The characters of one map: the usual ones, and those that the lines under its grid add or change.</summary>
 internal sealed class Legend
 {
     public const float Up = 0, Left = 90, Down = 180, Right = 270;
-    public const string LogoKey = "wennasWay";
 
     private const string Doors = "ABCD";
     private const string Portals = "OPQRS";
@@ -57,13 +32,16 @@ internal sealed class Legend
         ['\''] = new(TEXTFLOAT) { IsFatherText = true },
         ['m'] = new(TEXTFLOAT) { IsMemoryText = true },
         ['n'] = new(TEXTFLOAT) { IsMemoryText = true, IsFatherText = true },
-        ['&'] = new(TEXTFLOAT) { Key = LogoKey },
+        ['&'] = new(TEXTFLOAT) { Key = TextFloat_Pos.LogoKey },
     };
 
     public Legend()
     {
         foreach (var door in Doors)
-            (_signs[door], _signs[char.ToLowerInvariant(door)]) = (new(R_DOOR), new(R_SWITCH) { Door = door });
+        {
+            _signs[door] = new(R_DOOR);
+            _signs[char.ToLowerInvariant(door)] = new(R_SWITCH) { Door = door };
+        }
         foreach (var portal in Portals)
             _signs[portal] = new(PORTAL);
         foreach (var (variant, decoration) in Decorations.Index())

@@ -4,6 +4,7 @@ namespace WennasWay.Tools.Stages;
 internal sealed class MapText
 {
     private const string CommentStart = "//";
+    private const string LegendSyntax = "A legend line reads \"x = door\", \"x = key A\" or \"x = hold A\".";
     private const char Empty = '.', Box = '#';
 
     private readonly string _name;
@@ -15,12 +16,14 @@ internal sealed class MapText
         var legend = new Legend();
         var lines = text.Split('\n').Select(line => line.TrimEnd()).ToList();
         Idea = lines[0].StartsWith(CommentStart) ? lines[0][CommentStart.Length..].Trim() : "";
-        foreach (var (index, line) in lines.Index().Where(line => line.Item != "" && !line.Item.StartsWith(CommentStart)))
+        foreach (var (index, line) in lines.Index())
         {
+            if (line == "" || line.StartsWith(CommentStart))
+                continue;
             if (line is not [var character, ' ', '=', ' ', .. var meaning])
                 _rows.Insert(0, (index + 1, line));
             else if (!legend.TryDefine(character, meaning))
-                throw Mistake($"line {index + 1}", "A legend line reads \"x = door\", \"x = key A\" or \"x = hold A\".");
+                throw Mistake($"line {index + 1}", LegendSyntax);
         }
         if (_rows.Count > StageGrid.Rows)
             throw Mistake($"line {_rows[^1].Line}", $"The grid has {_rows.Count} rows, and may have {StageGrid.Rows}.");
@@ -58,6 +61,3 @@ internal sealed class MapText
             ? throw Mistake(cell, $"The grid may have {StageGrid.Columns} columns.")
             : new Mark(cell, character, legend[character] ?? throw Mistake(cell, $"'{character}' stands for nothing."));
 }
-
-/// <summary>One character of a map's grid.</summary>
-internal sealed record Mark(Cell Cell, char Character, Sign Sign);

@@ -7,7 +7,8 @@ public static class StageBaker
     public static IEnumerable<ActId> Drawn => ActId.All.Where(act => File.Exists(act.MapFile));
 
     public static bool IsUpToDate(ActMap map) =>
-        File.Exists(map.Id.BakedFile) && File.ReadAllBytes(map.Id.BakedFile).SequenceEqual(StageFile.Write(map.Encode()));
+        File.Exists(map.Id.BakedFile)
+        && File.ReadAllBytes(map.Id.BakedFile).SequenceEqual(StageFile.Write(map.Encode()));
 
     /// <summary>Writes those that are out of date, and returns how many.</summary>
     public static int Bake(IEnumerable<ActId> acts)

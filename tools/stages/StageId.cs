@@ -26,7 +26,7 @@ public readonly record struct StageId(int Chapter, int Number)
         }
     }
 
-    public string RouteFile => Path.Combine(Repository.Root, "tests", "routes", $"{this}.play");
+    public string RouteFile => Path.Combine(Repository.RoutesFolder, $"{this}.play");
 
     public static StageId Parse(string text) =>
         All.Where(stage => stage.ToString() == text).Cast<StageId?>().FirstOrDefault()

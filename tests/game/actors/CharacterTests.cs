@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class CharacterTests
+public sealed class CharacterTests
 {
     private const string Road = """
         .W.......F............................G.
@@ -27,7 +27,8 @@ public class CharacterTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 8)]
-    public void Her_replay_moves_at_half_her_pace_or_in_fast_forward_at_four_times(bool fastForward, float unitsPerSecond)
+    public void Her_replay_moves_at_half_her_pace_or_in_fast_forward_at_four_times(
+        bool fastForward, float unitsPerSecond)
     {
         using var game = Play.FathersTurn(Road);
         game.Driver.Run(seconds: 2);

@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class HazardTests
+public sealed class HazardTests
 {
     private const string Spike = """
         .W.....F...^........G.

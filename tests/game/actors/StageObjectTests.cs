@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class StageObjectTests
+public sealed class StageObjectTests
 {
     [Fact]
     public void A_floor_spring_throws_her_as_high_after_a_restart_and_only_moves_for_her_replay()
@@ -74,7 +74,8 @@ public class StageObjectTests
     [InlineData("T.", false, 3)]
     [InlineData("T.", true, 1)]
     [InlineData("TT", false, 3.25)]
-    public void A_capsule_holds_her_replay_for_three_seconds_from_the_last_one_taken(string capsules, bool fastForward, double seconds)
+    public void A_capsule_holds_her_replay_for_three_seconds_from_the_last_one_taken(
+        string capsules, bool fastForward, double seconds)
     {
         using var game = Play.FathersTurn($"""
             .W.......F..{capsules}..................G.
@@ -97,7 +98,7 @@ public class StageObjectTests
         using var game = Play.Stage("2-3", """
             .F..W...@.....G.
             ################
-            """, ActCycleTests.Stroll).Start();
+            """, Play.Stroll).Start();
         var album = game.Manager.m_PhotoInfo[1].m_bPhotoGet;
         game.Driver.Until(() => game.Only<Photo>().IsTouched);
         game.Retry();

@@ -2,12 +2,9 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class ActCycleTests
+public sealed class ActCycleTests
 {
-    public const string Stroll = """
-        .F..W.........G.
-        ################
-        """;
+    private const string Stroll = Play.Stroll;
 
     [Fact]
     public void Progress_that_cannot_be_saved_is_reported_on_screen_and_the_next_stage_opens()
@@ -26,7 +23,11 @@ public class ActCycleTests
     {
         using var game = Play.Stage("2-6", Stroll);
         List<PLAYER_STATUS> phases = [game.Phase];
-        game.Driver.Advanced += () => phases.AddRange(SceneStatus.instance is { } status && phases[^1] != game.Phase ? [game.Phase] : []);
+        game.Driver.Advanced += () =>
+        {
+            if (SceneStatus.instance is not null && phases[^1] != game.Phase)
+                phases.Add(game.Phase);
+        };
 
         game.Start().Start().Start();
         game.Driver.Until(() => game.Driver.Scene == SceneNames.Loading);

@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class RestartTests
+public sealed class RestartTests
 {
     [Theory]
     [InlineData("a pit", """
@@ -76,7 +76,8 @@ public class RestartTests
         Assert.True(game.Only<Spike>().m_bPressed && game.Only<R_Door>().m_bOpenDoor);
 
         game.Retry();
-        Assert.False(game.Only<Spike>().m_bPressed || game.Only<R_Door>().m_bOpenDoor || game.Only<TimeCapsule>().IsTouched);
+        Assert.False(
+            game.Only<Spike>().m_bPressed || game.Only<R_Door>().m_bOpenDoor || game.Only<TimeCapsule>().IsTouched);
         Assert.All(Act.Current.PathMarks.Children, mark => Assert.Equal(0, mark.Get<Renderer>().Color.A));
         game.Start().Await(WENNA_CRASH);
     }
@@ -84,7 +85,7 @@ public class RestartTests
     [Fact]
     public void The_twentieth_restart_earns_an_achievement()
     {
-        using var game = Play.Stage("1-3", ActCycleTests.Stroll);
+        using var game = Play.Stage("1-3", Play.Stroll);
         for (var restarts = 0; restarts < 20; restarts++)
         {
             Assert.False(Achievements.IsUnlocked(Achievement.ManyRestarts));

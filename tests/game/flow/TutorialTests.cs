@@ -9,7 +9,7 @@ namespace WennasWay.Tests.Game;
 public sealed class TutorialTests : IDisposable
 {
     private const string Stage = "1-1";
-    private const string FastForwardButton = "FastForward_Dontmove";
+    private const string FastForwardButton = OverlayNames.FastForwardButton;
 
     /// <summary>For each hint, the line of the route that brings it up, and the next one.</summary>
     private static readonly (string Shows, string Next)[] Lessons =

@@ -119,7 +119,7 @@ internal sealed class Editing : IDisposable
     /// <summary>Waits for the start hint, and taps.</summary>
     public Editing StartTurn()
     {
-        Game.Until(() => UIManager.getInstance.m_PlayStartPanel.Get<Panel>().Alpha == UIManager.Shown);
+        Game.Until(() => UIManager.getInstance.StartHint.Alpha == UIManager.Shown);
         return Tap(Key.Space);
     }
 

@@ -88,7 +88,7 @@ public sealed class EditingTests : IDisposable
     [Fact]
     public void The_keyboard_stays_on_from_one_field_to_the_next()
     {
-        _editing.Tool("TextUIs").Click(70, 8).Type("line").Press(MapToolMgr.MapNameInput);
+        _editing.Tool(Texts).Click(70, 8).Type("line").Press(MapToolMgr.MapNameInput);
         Assert.True(((HeadlessHost)_editing.Game.Engine.Host).IsTakingText);
     }
 

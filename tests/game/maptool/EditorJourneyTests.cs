@@ -18,7 +18,7 @@ public sealed class EditorJourneyTests
         editing.Press("Tool/Button").Game.Wait(2);
 
         editing.LayOutEssentials();
-        editing.Tool("TrapUIs", "Spike").Click(74);
+        editing.Tool(Traps, "Spike").Click(74);
         editing.Tool(Doors, "R_Door").Click(79).Click(79).Press("Key").Click(76).Confirm();
         editing.Tool(Doors, "Portal").Click(66).Click(66).Press("PortalBtn(Clone)/Portal").Click(72).Confirm();
 
@@ -58,10 +58,10 @@ public sealed class EditorJourneyTests
         editing.Tool(Doors, "Portal").Click(66).Click(66).Press("ColorBtn", "PortalBtn(Clone)/Portal")
             .Click(68).Confirm();
         editing.Tool(Doors, "TimeCapsule").Click(69);
-        editing.Tool("TrapUIs", "Spike").Click(70).Click(70).Press("RotateBtn").Press("RevivalBtn");
-        editing.Tool("TrapUIs", "Spring").Click(71).Click(71).Press("RotateBtn");
+        editing.Tool(Traps, "Spike").Click(70).Click(70).Press("RotateBtn").Press("RevivalBtn");
+        editing.Tool(Traps, "Spring").Click(71).Click(71).Press("RotateBtn");
         editing.Tool(TopDecos, "TopDeco6").Click(72).Tool(Props, "InteractionProp3").Click(73);
-        editing.Tool("TextUIs").Click(65, 6).Type("50% there").Press("Text/Marker").Tap(Key.SecondPointer);
+        editing.Tool(Texts).Click(65, 6).Type("50% there").Press("Text/Marker").Tap(Key.SecondPointer);
         editing.SaveAs("all");
         var saved = Entries(UserStages.Read("all.txt")!);
         Assert.Equal((int)OBJECT_ID.END, saved.DistinctBy(entry => entry.Split(' ')[0]).Count());
@@ -96,7 +96,7 @@ public sealed class EditorJourneyTests
             var (column, row) = (random.Next(66, 80), random.Next(9, StageGrid.Rows));
             var offered = game.Engine.Scenes.FindAll<HitArea>()
                 .Where(area => area.Object.Name == "MiniBtnSprite").Select(area => area.Object.Path).ToList();
-            var group = random.GetItems([Players, Boxes, Doors, Doors, "TrapUIs", MoveBox, "TextUIs", TopDecos], 1)[0];
+            var group = random.GetItems([Players, Boxes, Doors, Doors, Traps, MoveBox, Texts, TopDecos], 1)[0];
             var entries = game[group].FindChild("SubPalette")?.Children.Skip(1).Select(entry => entry.Name).ToList();
             _ = random.Next(16) switch
             {

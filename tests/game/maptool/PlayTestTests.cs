@@ -130,7 +130,7 @@ public sealed class PlayTestTests
         [
             CurrentStage.Phase, engine.Time.Scale, camera.Position, camera.Size,
             overlay.Cover, EffectManager.getInstance.Darkness,
-            overlay.m_PlayStartPanel.Get<Panel>().Alpha, AudioMgr.SceneSource(AudioMgr.MusicObject)!.Pitch,
+            overlay.StartHint.Alpha, AudioMgr.Music!.Pitch,
             engine.Gui.HitTest(new Vector2(1184, 580)), editing.Game.Find("Save"), Act.Current.PathMarks.Children.Count,
             Act.Current.Daughter.Position, engine.Scenes.FindAll<Pickup>().Count(pickup => pickup.IsTouched),
             .. editing.Map,

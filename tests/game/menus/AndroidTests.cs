@@ -14,6 +14,7 @@ public sealed class AndroidTests
         Assert.Equal(5894, activity.Flags);
     }
 
+    /// <summary>Holds back what it is given for the interface thread.</summary>
     private sealed class Activity : IAndroidActivity, IAndroidWindow, IAndroidView
     {
         public Action? Queued { get; private set; }

@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class LookTests
+public sealed class LookTests
 {
     private const string Small = """
         ........".......'.........

@@ -3,7 +3,7 @@ namespace WennasWay.Tests.Game;
 /// <summary>The components that no scene has yet.</summary>
 public sealed class SmallComponentTests : IDisposable
 {
-    private readonly Play _game = Play.HerTurn(ActCycleTests.Stroll);
+    private readonly Play _game = Play.HerTurn(Play.Stroll);
 
     public void Dispose() => _game.Dispose();
 
@@ -20,8 +20,17 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void Platforms_switch_colour_both_ways_and_skeletons_keep_his_skin()
     {
-        var platform = Add(new RectRenderer(1, 1), new Background { m_bPlatform = true, m_platform_WennaColor = Color.Red, m_platform_FatherColor = Color.Blue });
-        var bird = Add(new Skeleton { Data = SceneObjectPool.getInstance.m_Interaction_Bird, Skin = "wenna_02" }, new Background { m_bSpine = true });
+        var platform = Add(
+            new RectRenderer(1, 1),
+            new Background
+            {
+                m_bPlatform = true,
+                m_platform_WennaColor = Color.Red,
+                m_platform_FatherColor = Color.Blue,
+            });
+        var bird = Add(
+            new Skeleton { Data = SceneObjectPool.getInstance.m_Interaction_Bird, Skin = "wenna_02" },
+            new Background { m_bSpine = true });
         _game.Driver.Wait();
         foreach (var (toFather, color) in new[] { (true, Color.Blue), (false, Color.Red) })
         {
@@ -68,7 +77,8 @@ public sealed class SmallComponentTests : IDisposable
     public void A_chapter_background_names_the_stage_and_a_restarter_plays_within_twenty_seconds()
     {
         var picture = Add(new GuiSprite(), new ChapterBackground()).Get<GuiSprite>();
-        var puff = Add(new ParticleEmitter { EffectPath = "Particle/jump_dust_01", Color = Color.Blue }, new ParticleRestarter()).Get<ParticleEmitter>();
+        var puff = new ParticleEmitter { EffectPath = "Particle/jump_dust_01", Color = Color.Blue };
+        Add(puff, new ParticleRestarter());
         var start = _game.Driver.Engine.Time.Now;
         var frame = new DrawList();
         _game.Driver.Until(() =>

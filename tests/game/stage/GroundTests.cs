@@ -41,7 +41,8 @@ public sealed class GroundTests
             where cell.Item == '#'
             select new Vector2(cell.Index, -row.Index) / 2);
         Assert.Equal(
-            vertices, string.Join(' ', ground.Select(group => string.Join('+', group.Paths.Select(path => path.Count)))));
+            vertices,
+            string.Join(' ', ground.Select(group => string.Join('+', group.Paths.Select(path => path.Count)))));
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public sealed class GroundTests
         Assert.True(Vector2.Distance(new Vector2(-0.25f, 0.25f), vertices[0]) < 1e-4f);
         Assert.True(Vector2.Distance(new Vector2(0.05f, -0.15f), vertices[27]) < 1e-4f);
 
-        var passer = sandbox.Add(new Body { GravityScale = 0, Velocity = Vector2.UnitX }, new CircleCollider(0.2f)).At(0, 0.5f);
+        var passer = sandbox.Add(new Body { GravityScale = 0, Velocity = Vector2.UnitX }, new CircleCollider(0.2f))
+            .At(0, 0.5f);
         List<float> heights = [];
         for (var i = 0; i < 240; i++)
         {

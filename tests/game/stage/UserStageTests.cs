@@ -18,8 +18,6 @@ public sealed class UserStageTests : IDisposable
 
     public static TheoryData<string> Flaws => ["missing", "damaged", "no daughter", "no father", "no goal", "no width"];
 
-    private static T Only<T>() where T : class => Assert.Single(Engine.Current.Scenes.FindAll<T>());
-
     public void Dispose() => _game.Dispose();
 
     // The manager still holds the numbers of the last built-in stage: the tutorial's, a vehicle's or the finale's.
@@ -100,14 +98,15 @@ public sealed class UserStageTests : IDisposable
         Open(record);
 
         _game.Play("her 1\nhis 1\nexpect errors == 7");
-        Assert.Equal((32, 1, 1), (Act.Current.Boxes.Children.Count, Act.Current.Doors.Children.Count, Act.Current.Switchs.Children.Count));
+        var act = Act.Current;
+        Assert.Equal((32, 1, 1), (act.Boxes.Children.Count, act.Doors.Children.Count, act.Switchs.Children.Count));
     }
 
     [Fact]
     public void Retrying_her_run_while_the_rewind_slows_the_music_brings_its_pitch_back()
     {
         Open(ActMap.Parse(Map));
-        var music = AudioMgr.SceneSource(AudioMgr.MusicObject)!;
+        var music = AudioMgr.Music!;
         _game.Play("her 1");
         _game.Until(() => music.Pitch > 1.5f);
         _game.Until(() => music.Pitch < 1.5f);
@@ -133,6 +132,8 @@ public sealed class UserStageTests : IDisposable
             until scene == Main
             """);
     }
+
+    private static T Only<T>() where T : class => Assert.Single(Engine.Current.Scenes.FindAll<T>());
 
     private void Write(byte[] content) => _game.Engine.Files.Replace(UserStages.PathOf(FileName), content);
 

@@ -85,7 +85,8 @@ internal sealed class ActDiagram : IDisposable
 
     private void DrawRulers()
     {
-        Canvas.DrawText($"{_map.Id}  {_map.Idea}", ToPixels(0, StageGrid.Rows + 1), SKTextAlign.Left, _font, Paint(Ink));
+        var heading = $"{_map.Id}  {_map.Idea}";
+        Canvas.DrawText(heading, ToPixels(0, StageGrid.Rows + 1), SKTextAlign.Left, _font, Paint(Ink));
         for (var column = RulerStep; column <= _map.Columns; column += RulerStep)
         {
             Canvas.DrawLine(ToPixels(column, 0.5f), ToPixels(column, StageGrid.Rows + 0.5f), Paint(Ruling));

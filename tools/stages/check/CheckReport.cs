@@ -12,7 +12,7 @@ internal sealed class CheckReport(TextWriter output, bool showsFlights)
         foreach (var check in checks)
         {
             foreach (var act in check.Acts)
-                PrintAct(act, check.Puzzles.TryGetValue(act.Map.Id, out var isPuzzle) ? isPuzzle ? "yes" : "no" : "");
+                PrintAct(act, PuzzleColumn(check, act));
             foreach (var problem in check.Problems)
                 output.WriteLine($"FAILED {check.Stage}: {problem}");
         }
@@ -22,15 +22,23 @@ internal sealed class CheckReport(TextWriter output, bool showsFlights)
         return HasEnoughPuzzles(checks) && failed == 0;
     }
 
+    /// <summary>Empty for an act that was not tried with only Right held.</summary>
+    private static string PuzzleColumn(StageCheck check, ActRecord act)
+    {
+        if (!check.Puzzles.TryGetValue(act.Map.Id, out var isPuzzle))
+            return "";
+        return isPuzzle ? "yes" : "no";
+    }
+
     /// <summary>The share is asked of the game as a whole, so a check of fewer stages only reports it.</summary>
     private bool HasEnoughPuzzles(IReadOnlyList<StageCheck> checks)
     {
         var tried = checks.SelectMany(check => check.Puzzles.Values).ToList();
         var puzzles = tried.Count(isPuzzle => isPuzzle);
         var holds = checks.Count < StageId.All.Count || puzzles * 3 >= tried.Count * 2;
+        var verdict = $"rule 4: {puzzles} of {tried.Count} acts are puzzles; the game needs two thirds.";
         if (tried.Count > 0)
-            output.WriteLine(
-                $"{(holds ? "" : "FAILED ")}rule 4: {puzzles} of {tried.Count} acts are puzzles; the game needs two thirds.");
+            output.WriteLine(holds ? verdict : $"FAILED {verdict}");
         return holds;
     }
 
@@ -38,9 +46,11 @@ internal sealed class CheckReport(TextWriter output, bool showsFlights)
     {
         var map = act.Map;
         var boxes = map.All(OBJECT_ID.BOX).Count();
+        var others = map.Objects.Count - boxes - map.All(OBJECT_ID.FLOOR).Count();
+        var (hers, his) = (ActRecord.Seconds(act.Run.Count), ActRecord.Seconds(act.Walk.Count));
         output.WriteLine(
-            Layout, map.Id, $"{map.Columns}x{map.Rows}", boxes, map.Objects.Count - boxes - map.All(OBJECT_ID.FLOOR).Count(),
-            $"{ActRecord.Seconds(act.Run.Count):F1}", $"{ActRecord.Seconds(act.Walk.Count):F1}", $"{act.Spare:F1}", puzzle);
+            Layout, map.Id, $"{map.Columns}x{map.Rows}", boxes, others,
+            $"{hers:F1}", $"{his:F1}", $"{act.Spare:F1}", puzzle);
         if (!showsFlights)
             return;
 

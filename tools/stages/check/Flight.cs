@@ -1,9 +1,9 @@
 namespace WennasWay.Tools.Stages;
 
-/// <summary>The frames of a path between leaving level ground and finding it again: a jump, a bounce or a drop.</summary>
+/// <summary>The frames of a path from leaving level ground to finding it again: a jump, a bounce or a drop.</summary>
 internal readonly record struct Flight(int Start, int End)
 {
-    /// <summary>A path that keeps its height for this many frames is on the ground, and not at the top of an arc.</summary>
+    /// <summary>A path that keeps its height for this many frames is on the ground, and not atop an arc.</summary>
     private const int LevelFrames = 4;
 
     private const float LevelTolerance = 0.012f;

@@ -17,7 +17,8 @@ public static class MapRules
     /// <summary>What is wrong with the acts of a stage, also when they are set beside all the others.</summary>
     public static IEnumerable<string> Problems(IReadOnlyList<ActMap> acts, IReadOnlyList<ActMap> others)
     {
-        if (acts.Sum(act => act.All(PHOTO).Count()) is not 1 and var photos)
+        var photos = acts.Sum(act => act.All(PHOTO).Count());
+        if (photos != 1)
             yield return $"rule 5: the stage has {photos} photos";
 
         foreach (var (index, act) in acts.Index())
@@ -67,21 +68,27 @@ public static class MapRules
             yield return "both characters must start on a box";
         if (CellOf(act, GOAL).Column == act.Columns)
             yield return "the goal must not be in the last column";
-        if (before is not null && Math.Abs(CellOf(act, RUNNER).Row - CellOf(before, GOAL).Row) > LargestStep)
-            yield return $"she must start within {LargestStep} rows of the goal before, in row {CellOf(before, GOAL).Row}";
+        if (before is null)
+            yield break;
+
+        var goalRow = CellOf(before, GOAL).Row;
+        if (Math.Abs(CellOf(act, RUNNER).Row - goalRow) > LargestStep)
+            yield return $"she must start within {LargestStep} rows of the goal before, in row {goalRow}";
     }
 
     private static IEnumerable<string> PoolsOverrun(ActMap act, ActMap next) =>
         from pool in Pools
         let needed = act.All(pool.Kind).Count() + next.All(pool.Kind).Count()
         where needed > pool.Size
-        select $"rule 6: with act {next.Id.Number} it needs {needed} of the {pool.Size} in the pool of kind {pool.Kind}";
+        select $"rule 6: with act {next.Id.Number} it needs {needed} of the {pool.Size} "
+            + $"in the pool of kind {pool.Kind}";
 
     private static IEnumerable<string> UnmatchedLines(ActMap act)
     {
         var story = Repository.Resources.Strings(Language.All[0].Name);
-        var written = Enumerable.Range(1, int.MaxValue).TakeWhile(line => story.ContainsKey(act.Id.StoryKey(line))).Count();
-        var placed = act.All(TEXTFLOAT).Count(line => line.Entry.Text != Legend.LogoKey);
+        var written = Enumerable.Range(1, int.MaxValue)
+            .TakeWhile(line => story.ContainsKey(act.Id.StoryKey(line))).Count();
+        var placed = act.All(TEXTFLOAT).Count(line => line.Entry.Text != TextFloat_Pos.LogoKey);
         if (placed != written)
             yield return $"the story has {written} lines for it, and the map has {placed}";
     }

@@ -5,7 +5,7 @@ namespace WennasWay.Tools.Stages;
 /// <summary>One game of a stage, played by its route. A restart that the route did not ask for ends it.</summary>
 internal sealed class Playthrough : IDisposable
 {
-    /// <summary>What an attempt may take beyond her replay, for the crash and the fade or for a vehicle's departure.</summary>
+    /// <summary>What an attempt may take beyond her replay, for a crash and its fade or a vehicle's leaving.</summary>
     private const int ClosingFrames = 20 * Clock.FramesPerSecond;
 
     private readonly StageId _stage;
@@ -16,7 +16,8 @@ internal sealed class Playthrough : IDisposable
 
     public Playthrough(StageId stage, IEnumerable<ActMap> maps, int jumpShift = 0)
     {
-        (_stage, _recorder) = (stage, new Recorder(maps));
+        _stage = stage;
+        _recorder = new Recorder(maps);
         _script = new ScriptRunner(_game, Console.Out) { Route = { JumpShift = jumpShift } };
         _game.Advanced += Watch;
     }

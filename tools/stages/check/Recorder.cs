@@ -73,7 +73,8 @@ internal sealed class Recorder(IEnumerable<ActMap> maps)
         _crashed = false;
         _hazards.Clear();
         var scenes = Engine.Current.Scenes;
-        _hazards.AddRange(scenes.FindAll<Spike>().Select(spike => new Hazard("spike", spike.Object, 1, () => spike.m_bPressed)));
+        _hazards.AddRange(scenes.FindAll<Spike>().Select(spike =>
+            new Hazard("spike", spike.Object, 1, () => spike.m_bPressed)));
         _hazards.AddRange(scenes.FindAll<R_Door>().Select(door =>
             new Hazard("door", door.Object, door.Get<DoorPosFixer>().m_fSize, () => door.m_bOpenDoor)));
     }
@@ -88,6 +89,7 @@ internal sealed class Recorder(IEnumerable<ActMap> maps)
         }
     }
 
+    /// <summary>A spike or a door, and for how many frames it has been safe to pass.</summary>
     private sealed record Hazard(string Name, SceneObject Thing, float Height, Func<bool> IsSafe)
     {
         private readonly Vector2 _centre = PlaceOf(Thing)!.Value;

@@ -1,6 +1,6 @@
 namespace WennasWay.Tools.Stages;
 
-/// <summary>Plays a stage by its route, and again in the ways that the rules ask for, and lists what is wrong.</summary>
+/// <summary>Plays a stage by its route, and again in the ways that the rules ask, and lists what is wrong.</summary>
 public sealed class StageCheck
 {
     private const int JumpTolerance = 4;
@@ -17,10 +17,12 @@ public sealed class StageCheck
 
     public StageCheck(StageId stage, IReadOnlyList<ActMap> allMaps, string routeFile)
     {
-        (Stage, _routeFile) = (stage, routeFile);
+        Stage = stage;
+        _routeFile = routeFile;
         _maps = [.. allMaps.Where(map => map.Id.Stage == stage)];
         _problems.AddRange(stage.Acts.Except(_maps.Select(map => map.Id)).Select(act => $"there is no map {act}.map"));
-        _problems.AddRange(_maps.Where(map => !StageBaker.IsUpToDate(map)).Select(map => $"{map.Id}.map has changed: run bake"));
+        _problems.AddRange(_maps.Where(map => !StageBaker.IsUpToDate(map))
+            .Select(map => $"{map.Id}.map has changed: run bake"));
         if (!File.Exists(routeFile))
             _problems.Add($"there is no route {stage}.play");
         Acts = [.. _maps.Select(map => new ActRecord(map))];
@@ -31,19 +33,20 @@ public sealed class StageCheck
         if (!PlayAsWritten())
             return;
         var others = Task.WhenAll(
-            Task.Run(() => PlayShifted(-JumpTolerance)), Task.Run(() => PlayShifted(JumpTolerance)), Task.Run(PlayCarelessly));
+            Task.Run(() => PlayShifted(-JumpTolerance)),
+            Task.Run(() => PlayShifted(JumpTolerance)),
+            Task.Run(PlayCarelessly));
         _problems.AddRange(others.Result.SelectMany(problems => problems));
     }
 
     public StageId Stage { get; }
-
-    /// <summary>What the route did, as far as it came.</summary>
-    internal IReadOnlyList<ActRecord> Acts { get; private set; }
-
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>For each act that was tried so: whether only holding Right fails.</summary>
     public IReadOnlyDictionary<ActId, bool> Puzzles => _puzzles;
+
+    /// <summary>What the route did, as far as it came.</summary>
+    internal IReadOnlyList<ActRecord> Acts { get; private set; }
 
     private bool PlayAsWritten()
     {
@@ -77,7 +80,7 @@ public sealed class StageCheck
             : [];
     }
 
-    /// <summary>In each act he first stands still, then only holds Right, and then follows the route to get on.</summary>
+    /// <summary>In each act he first stands still, then only holds Right, and then follows the route.</summary>
     private List<string> PlayCarelessly()
     {
         List<string> problems = [];

@@ -124,6 +124,7 @@ public sealed class ScreenTests : IDisposable
     private void AssertOnlyItsPanelShows()
     {
         Assert.Contains(Screen, PanelOf.Keys);
-        Assert.All(PanelOf.Values, name => Assert.Equal(name == PanelOf[Screen] ? 1 : 0, _game[name].Get<Panel>().Alpha));
+        Assert.All(
+            PanelOf.Values, name => Assert.Equal(name == PanelOf[Screen] ? 1 : 0, _game[name].Get<Panel>().Alpha));
     }
 }

@@ -9,8 +9,6 @@ public sealed class SavedProgressTests : IDisposable
 
     private readonly Launches _run = new();
 
-    public enum Trouble { NeverReady, OpenFails, StaysClosed, ReadFails, WriteFails }
-
     public void Dispose() => _run.Dispose();
 
     [Theory]
@@ -25,7 +23,8 @@ public sealed class SavedProgressTests : IDisposable
         _run.Put(Cloud, [.. Record(cloud, CloudPhoto, cloudLater).ToBytes(), 0, 0, 0]);
 
         _run.Launch();
-        Assert.Equal(Record(0, 0, cloudWins ? cloudLater : 0).m_savedTime, CloudMgr.getInstance.m_Gamedata!.m_savedTime);
+        var winnersTime = Record(0, 0, cloudWins ? cloudLater : 0).m_savedTime;
+        Assert.Equal(winnersTime, CloudMgr.getInstance.m_Gamedata!.m_savedTime);
         Assert.True(_run.Game.m_PhotoInfo[2].m_bPhotoGet[1]);
 
         Save();
@@ -62,7 +61,7 @@ public sealed class SavedProgressTests : IDisposable
     [InlineData(Trouble.WriteFails)]
     public void A_troubled_service_harms_neither_copy(Trouble trouble)
     {
-        _run.Services = local => local with { Game = new TroubledService(local.Game) { Trouble = trouble } };
+        _run.Services = local => local with { Game = new TroubledService(local.Game) { Fault = trouble } };
         _run.Put(Local, Record(23, LocalPhoto).ToBytes());
         _run.Put(Cloud, Record(42, CloudPhoto).ToBytes());
 
@@ -80,7 +79,7 @@ public sealed class SavedProgressTests : IDisposable
     {
         _run.Services = local => local with
         {
-            Game = new TroubledService(local.Game) { Trouble = wasSwitchedOff ? null : Trouble.ReadFails },
+            Game = new TroubledService(local.Game) { Fault = wasSwitchedOff ? null : Trouble.ReadFails },
         };
         _run.Put("Data/settings.json", wasSwitchedOff ? """{"playTime":1,"iCloud":0}"""u8.ToArray() : "{}"u8.ToArray());
         _run.Put(Local, Record(23, LocalPhoto).ToBytes());
@@ -89,7 +88,7 @@ public sealed class SavedProgressTests : IDisposable
         Assert.Equal(23, _run.Game.OpenedProgress);
 
         _run.Game.m_bCloud = true;
-        ((TroubledService)_run.Engine.Services.Game).Trouble = null;
+        ((TroubledService)_run.Engine.Services.Game).Fault = null;
         Save();
 
         AssertStored(Cloud, 42, LocalPhoto, CloudPhoto);
@@ -98,12 +97,12 @@ public sealed class SavedProgressTests : IDisposable
     [Fact]
     public void A_late_cloud_takes_away_nothing_won_meanwhile()
     {
-        _run.Services = local => local with { Game = new TroubledService(local.Game) { Trouble = Trouble.NeverReady } };
+        _run.Services = local => local with { Game = new TroubledService(local.Game) { Fault = Trouble.NeverReady } };
         _run.Put(Cloud, Record(42, CloudPhoto).ToBytes());
         _run.Launch();
         _run.Game.m_PhotoInfo[0].m_bPhotoGet[0] = true;
 
-        ((TroubledService)_run.Engine.Services.Game).Trouble = null;
+        ((TroubledService)_run.Engine.Services.Game).Fault = null;
         _run.Advance();
 
         Assert.Equal(42, _run.Game.OpenedProgress);
@@ -194,30 +193,5 @@ public sealed class SavedProgressTests : IDisposable
         var data = Stored(file);
         Assert.Equal(progress, data.Progress);
         Assert.Equal(photos, Enumerable.Range(0, GameData.PhotoCount).Where(i => data.m_PhotoInfo[i]));
-    }
-
-    private sealed class TroubledService(IGameService real) : IGameService
-    {
-        public Trouble? Trouble { get; set; }
-        public bool IsInitialized => real.IsInitialized && Trouble != SavedProgressTests.Trouble.NeverReady;
-        public IReadOnlySet<string> Achievements => real.Achievements;
-
-        public void Initialize() => real.Initialize();
-
-        public void Unlock(string achievement) => real.Unlock(achievement);
-
-        public void OpenSavedGame(string name, Action<Outcome<SavedGame>> done) =>
-            Unless(SavedProgressTests.Trouble.OpenFails, done, () => real.OpenSavedGame(name, opened => done(
-                Trouble == SavedProgressTests.Trouble.StaysClosed ? new(new SavedGame(name, IsOpen: false)) : opened)));
-
-        public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
-            Unless(SavedProgressTests.Trouble.ReadFails, done, () => real.Read(game, done));
-
-        public void Write(
-            SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
-            Unless(SavedProgressTests.Trouble.WriteFails, done, () => real.Write(game, data, description, played, done));
-
-        private void Unless<T>(Trouble failure, Action<Outcome<T>> done, Action work) where T : class =>
-            Engine.Current.MainThread.Post(Trouble == failure ? () => done(new Outcome<T>(null, "no connection")) : work);
     }
 }

@@ -70,6 +70,7 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    /// <summary>A store that notes what it is asked to show.</summary>
     private sealed class Store : IAdvertising, IStoreRating
     {
         private readonly HashSet<AdKind> _requested = [];

@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class CameraTests
+public sealed class CameraTests
 {
     private static Camera Camera => Engine.Current.Drawing.MainCamera!;
 

@@ -2,7 +2,7 @@ using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
 
-public class PauseAndFastForwardTests
+public sealed class PauseAndFastForwardTests
 {
     private const string Road = """
         .F..W.................................G.

@@ -15,8 +15,6 @@ public sealed class StageFileTests
         new PlacedObject(GOAL, At(5, -2.25f)),
     ]);
 
-    private static StageEntry At(float x, float y) => new() { Position = new(x, y) };
-
     [Fact]
     public void A_small_act_is_written_record_for_record()
     {
@@ -143,7 +141,8 @@ public sealed class StageFileTests
                 ReadCheaply([.. bytes[..at], .. Ints(0x7FFFFF00), .. bytes.Skip(at + 4)]);
                 ReadCheaply([.. bytes[..at], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, .. bytes.Skip(at + 1)]);
             }
-            Gen.Select(Gen.Int[0, bytes.Length - 1], Gen.Byte).Array[1, 4].Sample(iter: 2000, threads: 1, assert: flips =>
+            var someFlips = Gen.Select(Gen.Int[0, bytes.Length - 1], Gen.Byte).Array[1, 4];
+            someFlips.Sample(iter: 2000, threads: 1, assert: flips =>
             {
                 var damaged = bytes.ToArray();
                 Array.ForEach(flips, flip => damaged[flip.Item1] = flip.Item2);
@@ -157,6 +156,8 @@ public sealed class StageFileTests
         Assert.Null(
             Cheaply(() => StageFile.Read([.. act[..^5], .. Ints(2_000_000_000), 14, .. Ints(2_000_000_000), 11])));
     }
+
+    private static StageEntry At(float x, float y) => new() { Position = new(x, y) };
 
     private static object? Cheaply(Func<object?> read)
     {

@@ -53,7 +53,8 @@ public sealed class ServicesTests : IDisposable
         Assert.Same(first, ExternalFunctions.Instance);
         Assert.Empty(_run.Host.Alerts);
         Assert.Equal(["https://example.org/"], _run.Host.OpenedAddresses);
-        Assert.EndsWith("UI_buttonClicked_homepage", File.ReadLines(_run.PathOf("Data/Services/analytics.log")).Single());
+        var logged = File.ReadLines(_run.PathOf("Data/Services/analytics.log"));
+        Assert.EndsWith("UI_buttonClicked_homepage", logged.Single());
     }
 
     private ExternalFunctions Launch()
@@ -70,6 +71,7 @@ public sealed class ServicesTests : IDisposable
         _run.Advance();
     }
 
+    /// <summary>An analytics and push client that calls back when the test says so.</summary>
     private sealed class Client : IAnalytics, IPushMessages
     {
         private bool _collects;
