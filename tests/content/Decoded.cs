@@ -17,6 +17,6 @@ public static class Decoded
         return Signal.FromInterleaved(samples, reader.Channels);
     }
 
-    /// <summary>The largest change from one sample to the next: a click is a step larger than the sound's own.</summary>
+    /// <summary>The largest change from one sample to the next: a click is a step beyond the sound's own.</summary>
     public static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 }

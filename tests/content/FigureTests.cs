@@ -9,7 +9,8 @@ public sealed class FigureTests
     [Fact]
     public void Every_skeleton_and_effect_loads()
     {
-        Assert.All(JsonUnder("Skeletons"), path => Assert.NotEmpty(Repository.Resources.Skeleton(path)!.AnimationNames));
+        Assert.All(
+            JsonUnder("Skeletons"), path => Assert.NotEmpty(Repository.Resources.Skeleton(path)!.AnimationNames));
         Assert.All(JsonUnder("Particle"), path => Assert.NotNull(Repository.Resources.Particles(path)));
     }
 

@@ -10,7 +10,8 @@ public sealed partial class StringTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_key_is_in_every_language_with_the_same_placeholders_and_a_glyph_for_every_character(string language)
+    public void Every_key_is_in_every_language_with_the_same_placeholders_and_a_glyph_for_every_character(
+        string language)
     {
         var (english, texts) = (Resources.Strings("English"), Resources.Strings(language));
         var font = Resources.Font(FontPaths.Of(Language.FontAt(Language.IndexOf(language))))!;
@@ -19,7 +20,8 @@ public sealed partial class StringTests
         Assert.All(texts, entry =>
         {
             Assert.Equal(Placeholders(english[entry.Key]), Placeholders(entry.Value));
-            Assert.DoesNotContain(entry.Value.Replace('\n', ' ').EnumerateRunes(), character => !font.Covers(character));
+            Assert.DoesNotContain(
+                entry.Value.Replace('\n', ' ').EnumerateRunes(), character => !font.Covers(character));
         });
     }
 

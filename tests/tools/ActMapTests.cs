@@ -30,7 +30,8 @@ public sealed class ActMapTests
         Assert.Equal(["2.5/-4$0", "4.5/-3.5$90"], stage.m_listSprings);
         Assert.Equal(["1", "0"], stage.m_listPortals.Select(portal => portal.Split('#')[1]));
         Assert.Equal(
-            ["0/-3$3-02_01_F01%F", "1/-3$3-02_01_F02%T", "2/-3$wennasWay%F", "6/-3$3-02_01_F03%MF"], stage.m_listTextFloats);
+            ["0/-3$3-02_01_F01%F", "1/-3$3-02_01_F02%T", "2/-3$wennasWay%F", "6/-3$3-02_01_F03%MF"],
+            stage.m_listTextFloats);
         Assert.Equal(["4.5/-4", "5.5/-3.5$3", "3.5/-4$0"],
             [.. stage.m_listTimeballs, .. stage.m_listTopDecos, .. stage.m_listInteractionProps]);
     }

@@ -38,9 +38,11 @@ public sealed class StageCheckTests
     [Fact]
     public void An_act_that_is_only_shifted_and_dressed_anew_is_a_copy()
     {
-        var shifted = string.Join('\n', Terraces.Split('\n').Skip(1).Select(row => $"{row[0]}{row}".Replace("^..", "^3.")));
+        var shifted = string.Join(
+            '\n', Terraces.Split('\n').Skip(1).Select(row => $"{row[0]}{row}".Replace("^..", "^3.")));
         ActMap[] others = [new($"{shifted}\n#", new ActId(Example, 2)), new ActId(Example, 3).ReadMap()];
         var problems = MapRules.Problems([new ActMap(Terraces, new ActId(Example, 1))], others);
-        Assert.Equal("act 1: rule 7: it is a copy of 1-2_2", Assert.Single(problems, problem => problem.Contains("rule 7")));
+        Assert.Equal(
+            "act 1: rule 7: it is a copy of 1-2_2", Assert.Single(problems, problem => problem.Contains("rule 7")));
     }
 }

@@ -68,10 +68,12 @@ internal static class WanderVerb
         player.Game.Posted += input => Console.WriteLine($"{player.Frames} {input}");
         player.Game.Advanced += () =>
         {
-            var ((place, phase), engine) = (Situation.Of(player.Game), player.Game.Engine);
+            var (place, phase) = Situation.Of(player.Game);
+            var engine = player.Game.Engine;
             var now = $"{place} {phase}, time scale {engine.Time.Scale}, pressed {engine.Gui.Selected?.Path}";
             if (now != last)
-                Console.WriteLine($"{player.Frames} == {last = now}");
+                Console.WriteLine($"{player.Frames} == {now}");
+            last = now;
         };
     }
 }

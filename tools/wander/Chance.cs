@@ -14,6 +14,13 @@ internal static class Chance
     public static void Do(this Random random, params IReadOnlyList<(int Weight, Action Deed)> choices)
     {
         var left = random.Next(choices.Sum(choice => choice.Weight));
-        choices.First(choice => (left -= choice.Weight) < 0).Deed();
+        foreach (var (weight, deed) in choices)
+        {
+            left -= weight;
+            if (left >= 0)
+                continue;
+            deed();
+            return;
+        }
     }
 }

@@ -32,7 +32,10 @@ internal static class RandomMap
         {
             var (column, row) = (usualColumn ?? random.Next(columns), Street);
             while (grid[row][column] != '.' || random.OneIn(usualColumn is null ? 2 : 8))
-                (column, row) = (random.Next(columns), random.Next(Street + 1));
+            {
+                column = random.Next(columns);
+                row = random.Next(Street + 1);
+            }
             grid[row][column] = sign;
         }
     }

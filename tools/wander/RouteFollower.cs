@@ -19,10 +19,12 @@ internal sealed class RouteFollower(GameDriver game, Random random)
     /// <summary>It mostly lets go soon after a change of phase, since that is where faults gather.</summary>
     public void FollowForAWhile()
     {
-        var (changesLeft, delay) = (random.Next(MostChanges), random.UpTo(LongestDelay));
+        var changesLeft = random.Next(MostChanges);
+        var delay = random.UpTo(LongestDelay);
         var (phase, restarts) = (Phase, Restarts);
         var turn = (IsHisTurn ? "his" : "her", $"{ActNumber}");
-        var (hasBegun, retriedAct) = (false, restarts > 0 ? ActNumber : 0);
+        var retriedAct = restarts > 0 ? ActNumber : 0;
+        var hasBegun = false;
 
         game.Advanced += Look;
         try
@@ -46,7 +48,10 @@ internal sealed class RouteFollower(GameDriver game, Random random)
             if (phase == RUNNER && Phase == WENNA_EXIT && ActNumber != retriedAct)
                 _runByRoute.Add(Act.Current);
             if (Phase != phase)
-                (phase, changesLeft) = (Phase, changesLeft - 1);
+            {
+                phase = Phase;
+                changesLeft = changesLeft - 1;
+            }
 
             if (phase is null || (changesLeft <= 0 && --delay < 0))
                 throw new OperationCanceledException();

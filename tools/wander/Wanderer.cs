@@ -18,8 +18,10 @@ public sealed class Wanderer : IDisposable
     {
         _random = new Random(seed);
         _game = new GameDriver(options => options with { Seed = seed }, pcEdition: seed % 2 == 1);
-        (_watch, _wayOn) = (new Watch(_game), new WayOn(_game));
-        (_hands, _route) = (new Hands(_game, _random), new RouteFollower(_game, _random));
+        _watch = new Watch(_game);
+        _wayOn = new WayOn(_game);
+        _hands = new Hands(_game, _random);
+        _route = new RouteFollower(_game, _random);
 
         var opened = _random.Pick(StageId.All[0], _random.Pick(StageId.All), StageId.All[^1], StageId.All[^1]);
         var photos = StageId.All.Select(stage => IsOpen(stage, opened) && !_random.OneIn(4));

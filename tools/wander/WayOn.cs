@@ -77,7 +77,7 @@ internal sealed class WayOn(GameDriver game)
     {
         if (Overlay.IsTeachingFastForward)
         {
-            game.Point($"{OverlayNames.FastForward}_{Names.DontMove}");
+            game.Point(OverlayNames.FastForwardButton);
             game.Run(seconds: 1, Key.Pointer, Key.Right);
         }
         else

@@ -9,7 +9,7 @@ public sealed class DeadLine : Component
     /// <summary>Which edge of the view it lies beyond.</summary>
     public enum DEADLINE_POSITION { LEFT, BOTTOM }
 
-    public DEADLINE_POSITION m_deadLinePos { get; set; }
+    public DEADLINE_POSITION m_deadLinePos { get; init; }
 
     private static Camera View => Engine.Drawing.MainCamera!;
 

@@ -32,7 +32,8 @@ public sealed partial class Runner : Character
     /// <summary>The push of the spring that she last met.</summary>
     public Routine? SpringForce { get; set; }
 
-    private static bool SpeedHack => GameMgr.getInstance.m_bDevMode_SpeedHack;
+    /// <summary>The developers' switch that makes her fast, able to jump in the air, and safe from spikes.</summary>
+    public static bool SpeedHack => GameMgr.getInstance.m_bDevMode_SpeedHack;
 
     /// <summary>Back to her start for her own turn, with her recording cleared.</summary>
     public void Reset()

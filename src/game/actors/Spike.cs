@@ -31,8 +31,6 @@ public sealed class Spike : Component
         }
     }
 
-    private static bool SpeedHack => GameMgr.getInstance.m_bDevMode_SpeedHack;
-
     private SceneObject Blade => Object[1];
 
     /// <summary>Stands raised at once.</summary>
@@ -66,7 +64,7 @@ public sealed class Spike : Component
             case PLAYER_STATUS.FLASHBACK when m_bPressed && other.IsDaughter:
                 Move(down: false);
                 break;
-            case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsDaughter && !SpeedHack:
+            case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsDaughter && !Runner.SpeedHack:
                 ReplayCrash.Begin(other);
                 break;
             case PLAYER_STATUS.GUARDIAN when !m_bPressed && other.IsFather:

@@ -5,49 +5,11 @@ namespace WennasWay.Game;
 // The act cycle: she runs acts 1 to n, the stage is handed over, and he plays acts 1 to n.
 public sealed partial class GameMgr
 {
-    private const string StageClearEvent = "Stage_clear_{0}_{1}";
-
-    // How long she runs on past a goal before the next act is built.
-    private const float RunOutSeconds = 0.5f, FinaleRunOutSeconds = 1.5f;
-
     /// <summary>How long the hand-over stays white.</summary>
     private const float WhiteSeconds = 1;
 
     private static SceneStatus Status => SceneStatus.getInstance;
     private static UIManager Overlay => UIManager.getInstance;
-
-    /// <summary>She, or her replay, has reached the current act's goal.</summary>
-    public void Clear()
-    {
-        if (EndsPlayTest() || !CurrentStage.IsBuiltIn)
-            return;
-
-        if (Act.Current.Photo is { IsTouched: true } photo)
-            photo.PhotoGet();
-
-        var isHerTurn = CurrentStage.Phase == PLAYER_STATUS.RUNNER;
-        if (CurrentStage.IsLastAct)
-        {
-            Overlay.HideControls();
-            CurrentStage.Phase = PLAYER_STATUS.WENNA_EXIT;
-            if (isHerTurn)
-                EndHerTurn();
-            else
-                EndStage();
-            return;
-        }
-
-        Overlay.Loading(true);
-        if (isHerTurn)
-        {
-            CurrentStage.Phase = PLAYER_STATUS.WENNA_EXIT;
-            RunInStage(ActClear());
-        }
-        else
-        {
-            EndHisAct();
-        }
-    }
 
     /// <summary>Shows him an act that was built in her turn: act 1 at the hand-over, else his next.</summary>
     public void ToAlreadyCreatedNextAct(bool bWennaAllClear)
@@ -138,19 +100,6 @@ public sealed partial class GameMgr
     // The manager outlives the stage, so its routines run on the stage's status and end with the scene.
     private static void RunInStage(IEnumerable<Wait> routine) => Status.Run(routine);
 
-    private IEnumerable<Wait> ActClear()
-    {
-        yield return Wait.Seconds(Status.m_bFinaleStage ? FinaleRunOutSeconds : RunOutSeconds);
-
-        var cleared = Act.Current;
-        cleared.Daughter.Active = cleared.Father.Active = false;
-        m_iCurAct++;
-        CurrentStage.Phase = PLAYER_STATUS.STAGE_CHG_WENNA;
-        BeginAct(alreadyBuilt: null);
-        if (!Status.m_bFinaleStage)
-            CurrentStage.FatherCamera.Active = false;
-    }
-
     private void BeginAct(Act? alreadyBuilt)
     {
         var record = m_ListStage_string[m_iCurAct - 1];
@@ -158,23 +107,6 @@ public sealed partial class GameMgr
         CurrentStage.Camera.Init(bActClear: true);
         Status.m_bFirstLoaded = false;
         Status.m_iFlashBackIdx = 0;
-    }
-
-    private void EndHerTurn()
-    {
-        if (Status.m_bFinaleStage)
-        {
-            Achievements.Unlock(Achievement.FinaleCleared);
-            LogStageEvent(StageClearEvent);
-            Engine.Settings.Switch(SettingKeys.AllClear, true);
-            CloudMgr.getInstance.GameData_Save();
-            Overlay.LoadScene(SceneNames.Main);
-        }
-        else
-        {
-            Sfx.Play(SOUND_LIST.CHG_CHAR);
-            Overlay.StageEnd();
-        }
     }
 
     private static IEnumerable<Wait> WhiteFadeOff()
@@ -195,34 +127,5 @@ public sealed partial class GameMgr
         foreach (var label in Scenes[Names.FloatingTexts].Children)
             label.Scaled(TextFloat_UI.WideViewScale);
         CurrentStage.Camera.GuardianCamInit();
-    }
-
-    private void EndHisAct()
-    {
-        if (CurrentStage.Is(chapter: 1, stage: 1, act: 2))
-            EndTutorial();
-        Act.Current.Father.Get<Guardian>().GuardianExit();
-        Overlay.HideControls();
-        m_iCurAct++;
-        ToAlreadyCreatedNextAct(bWennaAllClear: false);
-    }
-
-    private void EndStage()
-    {
-        LogStageEvent(StageClearEvent);
-        if (m_iCurStage == StagesPerChapter)
-        {
-            Achievements.Unlock(Achievement.Chapter1Cleared + (m_iCurChpt - 1));
-            (m_iCurChpt, m_iCurStage) = (m_iCurChpt + 1, 1);
-        }
-        else
-        {
-            m_iCurStage++;
-        }
-
-        if (GameData.ProgressOf(m_iCurChpt, m_iCurStage) > OpenedProgress)
-            (m_iOpenedChpt, m_iOpenedStage) = (m_iCurChpt, m_iCurStage);
-        CloudMgr.getInstance.GameData_Save();
-        Overlay.LoadScene(SceneNames.Loading);
     }
 }

@@ -12,11 +12,11 @@ public sealed partial class GameMgr
     private static readonly Vector2 FastForwardZone = new(73.4f, TutorialHeight);
     private static readonly Vector2 FirstWallPlace = new(64, TutorialHeight);
 
-    public SceneObject? RightTutoActivator { get; set; }
-    public SceneObject? LeftTutoActivator { get; set; }
+    public SceneObject? RightTutoActivator { get; private set; }
+    public SceneObject? LeftTutoActivator { get; private set; }
 
     /// <summary>Keeps him from walking out of a zone the wrong way.</summary>
-    public SceneObject? TutoWall { get; set; }
+    public SceneObject? TutoWall { get; private set; }
 
     private void PlaceTutorial()
     {

@@ -29,14 +29,14 @@ public sealed class SceneStatus : Singleton<SceneStatus>, IBackgroundListener
     /// <summary>The act that the loader built or refilled last.</summary>
     public SceneObject? m_objCurStage { get; set; }
 
-    public bool m_bMemoryStage { get; set; }
-    public bool m_bFinaleStage { get; set; }
+    public bool m_bMemoryStage { get; private set; }
+    public bool m_bFinaleStage { get; private set; }
     public int m_iRestartInThisStage { get; set; }
     public int m_iJumpCount { get; set; }
     public int m_iRemoveSpikeCount { get; set; }
     public bool m_bJumpAchievementGet { get; set; }
     public bool m_bSpikeAchievementGet { get; set; }
-    public bool m_bThisIsMapTool { get; set; }
+    public bool m_bThisIsMapTool { get; private set; }
 
     /// <summary>Makes the sky fit the wider view of his turn and of the finale.</summary>
     public static void WidenSky() => Scenes.Find(Names.Backgrounds)?[Names.Sky].Scaled(WideSkyScale);

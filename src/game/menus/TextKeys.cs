@@ -1,8 +1,11 @@
 namespace WennasWay.Game;
 
-/// <summary>The keys of the texts that name chapters and stages, wherever they are shown.</summary>
+/// <summary>The keys of the texts that name the game, its chapters and its stages, wherever they are shown.</summary>
 public static class TextKeys
 {
+    /// <summary>Its text is the name of a picture in <see cref="Ui.LogoSheet"/>.</summary>
+    public const string Logo = "Logo";
+
     public static string ChapterTitle(int chapter) => $"Chpt{chapter}";
 
     public static string ChapterNumber(int chapter) => $"ChapterNumber{chapter}";

@@ -3,10 +3,10 @@ namespace WennasWay.Game;
 /// <summary>Plays its object's tweens forward or backward, apart from the kinds that are opted out.</summary>
 public sealed class TweenActivator : Component
 {
-    public bool m_bNotExecuteTPosition { get; set; }
-    public bool m_bNotExecuteTScale { get; set; }
-    public bool m_bNotExecuteTAlpha { get; set; }
-    public bool m_bNotExecuteTRotation { get; set; }
+    public bool m_bNotExecuteTPosition { get; init; }
+    public bool m_bNotExecuteTScale { get; init; }
+    public bool m_bNotExecuteTAlpha { get; init; }
+    public bool m_bNotExecuteTRotation { get; init; }
 
     private IEnumerable<Tween> Tweens => new Tween?[]
     {

@@ -5,23 +5,34 @@ public sealed class Background : Component
 {
     private bool _knowsItsLooks;
 
-    public Picture? m_wennaBG { get; set; }
-    public Picture? m_fatherBG { get; set; }
+    public Picture? m_wennaBG { get; private set; }
+    public Picture? m_fatherBG { get; private set; }
 
     /// <summary>It shows his look.</summary>
-    public bool m_bFatherScene { get; set; }
+    public bool m_bFatherScene { get; private set; }
 
-    // What kind of element it is: a floor block, a decoration, a door segment or blade, one that changes colour,
-    // a skeleton, or a group of particles. With none set it is a tile or a layer of the backdrop.
-    public bool m_bBox { get; set; }
-    public bool m_bDeco { get; set; }
-    public bool m_bObject { get; set; }
-    public bool m_bPlatform { get; set; }
-    public bool m_bSpine { get; set; }
-    public bool m_bParticle { get; set; }
+    // At most one of the next six says what kind of element it is. With none, it is a tile or a backdrop's layer.
 
-    public Color m_platform_WennaColor { get; set; }
-    public Color m_platform_FatherColor { get; set; }
+    /// <summary>A floor block.</summary>
+    public bool m_bBox { get; init; }
+
+    /// <summary>A decoration on a box.</summary>
+    public bool m_bDeco { get; init; }
+
+    /// <summary>A door's segment or a spike's blade.</summary>
+    public bool m_bObject { get; init; }
+
+    /// <summary>It keeps its picture, and changes colour.</summary>
+    public bool m_bPlatform { get; init; }
+
+    /// <summary>A skeleton with a skin for each look.</summary>
+    public bool m_bSpine { get; init; }
+
+    /// <summary>Particles, with a child for each look.</summary>
+    public bool m_bParticle { get; init; }
+
+    public Color m_platform_WennaColor { get; init; }
+    public Color m_platform_FatherColor { get; init; }
 
     private static SceneObjectPool sceneObjPool => SceneObjectPool.getInstance;
 

@@ -8,37 +8,37 @@ public sealed class SceneObjectPool : Component
     private string m_Resource_wenna_JumpParticle = "", m_Resource_father_JumpParticle = "";
 
     /// <summary>Two scenes that give the same name share one registry.</summary>
-    public string m_strChapterName { get; set; } = "";
+    public string m_strChapterName { get; init; } = "";
 
-    public int m_iLayer06Num { get; set; }
-    public int m_iLayer07Num { get; set; }
-    public int m_iLayer10Num { get; set; }
-    public int m_iTopDecoNum { get; set; }
-    public int m_iMidDecoNum { get; set; }
-    public int m_iDoorMidNum { get; set; } = 3;
+    public int m_iLayer06Num { get; init; }
+    public int m_iLayer07Num { get; init; }
+    public int m_iLayer10Num { get; init; }
+    public int m_iTopDecoNum { get; init; }
+    public int m_iMidDecoNum { get; init; }
+    public int m_iDoorMidNum { get; init; } = 3;
 
     // Memory stages have her look only, and leave his lists empty.
-    public IReadOnlyList<Picture?> m_father_listLayer06 { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listLayer07 { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listLayer10 { get; set; } = [];
-    public Picture? m_father_Layer08 { get; set; }
-    public Picture? m_father_Layer09 { get; set; }
-    public Picture? m_father_Layer11 { get; set; }
-    public IReadOnlyList<Picture?> m_wenna_listTopDeco { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listTopDeco { get; set; } = [];
-    public IReadOnlyList<Picture?> m_wenna_listMidDeco { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listMidDeco { get; set; } = [];
-    public IReadOnlyList<Picture> m_sprite_wenna_Box { get; set; } = [];
-    public IReadOnlyList<Picture> m_sprite_father_Box { get; set; } = [];
-    public IReadOnlyList<Picture?> m_wenna_listDoor { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listDoor { get; set; } = [];
-    public IReadOnlyList<Picture?> m_wenna_listSpike { get; set; } = [];
-    public IReadOnlyList<Picture?> m_father_listSpike { get; set; } = [];
-    public SceneObject? m_obj_wenna_JumpParticle { get; set; }
-    public SceneObject? m_obj_father_JumpParticle { get; set; }
-    public SkeletonData? m_Interaction_Bird { get; set; }
-    public SkeletonData? m_Interaction_Light { get; set; }
-    public SkeletonData? m_Interaction_Traffic { get; set; }
+    public IReadOnlyList<Picture?> m_father_listLayer06 { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listLayer07 { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listLayer10 { get; private set; } = [];
+    public Picture? m_father_Layer08 { get; private set; }
+    public Picture? m_father_Layer09 { get; private set; }
+    public Picture? m_father_Layer11 { get; private set; }
+    public IReadOnlyList<Picture?> m_wenna_listTopDeco { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listTopDeco { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listMidDeco { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listMidDeco { get; private set; } = [];
+    public IReadOnlyList<Picture> m_sprite_wenna_Box { get; private set; } = [];
+    public IReadOnlyList<Picture> m_sprite_father_Box { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listDoor { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listDoor { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_wenna_listSpike { get; private set; } = [];
+    public IReadOnlyList<Picture?> m_father_listSpike { get; private set; } = [];
+    public SceneObject? m_obj_wenna_JumpParticle { get; private set; }
+    public SceneObject? m_obj_father_JumpParticle { get; private set; }
+    public SkeletonData? m_Interaction_Bird { get; private set; }
+    public SkeletonData? m_Interaction_Light { get; private set; }
+    public SkeletonData? m_Interaction_Traffic { get; private set; }
 
     public static SceneObjectPool getInstance =>
         instance ?? Scenes.FindAll<SceneObjectPool>().FirstOrDefault()

@@ -6,7 +6,7 @@ public sealed class BoxDeco : Component
     private const int BoxesPerMark = 3;
 
     public int m_iTopDecoIdx { get; set; }
-    public int m_iMidDecoIdx { get; set; }
+    public int m_iMidDecoIdx { get; private set; }
 
     /// <summary>How far above the middle of its cell a picture is centred when it stands on the ground.</summary>
     public static float LiftOf(Picture picture) =>

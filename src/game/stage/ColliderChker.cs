@@ -14,11 +14,24 @@ public sealed class ColliderChker : Component
     public bool IsGround => Object.TryGet<Body>() is null && Object.TryGet<Collider>() is not { Enabled: true };
 
     /// <summary>Whether a corner is buried or traced. Corners count anticlockwise from the lower left.</summary>
-    public ref bool IsDone(int corner) =>
-        ref corner == 0 ? ref m_bLeftDown
-        : ref corner == 1 ? ref m_bRightDown
-        : ref corner == 2 ? ref m_bRightUp
-        : ref m_bLeftUp;
+    public bool IsDone(int corner) => corner switch
+    {
+        0 => m_bLeftDown,
+        1 => m_bRightDown,
+        2 => m_bRightUp,
+        _ => m_bLeftUp,
+    };
+
+    public void SetDone(int corner, bool isDone)
+    {
+        switch (corner)
+        {
+            case 0: m_bLeftDown = isDone; break;
+            case 1: m_bRightDown = isDone; break;
+            case 2: m_bRightUp = isDone; break;
+            default: m_bLeftUp = isDone; break;
+        }
+    }
 
     public void Clear() => m_bCollided = m_bLeftDown = m_bRightDown = m_bRightUp = m_bLeftUp = false;
 }

@@ -77,7 +77,7 @@ internal sealed class GroundTracer
     private void CheckSurround(Vector2 cell)
     {
         foreach (var (corner, offset) in Around.Index())
-            _boxes[cell].IsDone(corner) = Around.All(other => _boxes.ContainsKey(cell - offset + other));
+            _boxes[cell].SetDone(corner, Around.All(other => _boxes.ContainsKey(cell - offset + other)));
     }
 
     private List<Vector2> DrawOuterLine(Vector2 startPos, PointDir arrival)
@@ -88,7 +88,8 @@ internal sealed class GroundTracer
         do
         {
             point += Steps[(int)direction];
-            (arrival, direction) = (direction, CheckPointDirection(point, direction));
+            arrival = direction;
+            direction = CheckPointDirection(point, arrival);
             if (direction != arrival)
                 vertices.Add(_origin + (point - new Vector2(0.5f)) * StageGrid.CellSize);
         }
@@ -107,7 +108,7 @@ internal sealed class GroundTracer
             direction = Turn(direction, -1);
 
         for (var side = direction; BoxLeftOf(point, side) is { } box; side = Turn(side, 1))
-            box.IsDone((int)side) = true;
+            box.SetDone((int)side, true);
         return direction;
     }
 }

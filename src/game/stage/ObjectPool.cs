@@ -36,7 +36,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public Template m_BeamerEffect { get; } = Resources.Template(Prefabs.SoulEffect);
 
     /// <summary>The ground tiles that the editor draws with.</summary>
-    public IReadOnlyList<Picture> m_sprite_wenna_Chpt5Box { get; set; } = [];
+    public IReadOnlyList<Picture> m_sprite_wenna_Chpt5Box { get; private set; } = [];
 
     public void ObjectPoolSetting()
     {

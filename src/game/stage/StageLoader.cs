@@ -13,10 +13,10 @@ public sealed class StageLoader : Singleton<StageLoader>
     private const float VehicleDrop = 0.2f;
 
     /// <summary>The scene is the editor.</summary>
-    public bool m_bMaptool { get; set; }
+    public bool m_bMaptool { get; init; }
 
     /// <summary>The scene is the user-stage player.</summary>
-    public bool m_bStageLoader { get; set; }
+    public bool m_bStageLoader { get; init; }
 
     /// <summary>The scene is one of the game's own stages.</summary>
     public bool IsBuiltIn => !m_bMaptool && !m_bStageLoader;

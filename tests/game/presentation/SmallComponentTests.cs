@@ -1,6 +1,6 @@
 namespace WennasWay.Tests.Game;
 
-/// <summary>The components that no scene has yet.</summary>
+/// <summary>The components that none of the game's scenes contains.</summary>
 public sealed class SmallComponentTests : IDisposable
 {
     private readonly Play _game = Play.HerTurn(Play.Stroll);

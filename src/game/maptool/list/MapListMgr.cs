@@ -10,7 +10,7 @@ public sealed class MapListMgr : Singleton<MapListMgr>
     /// <summary>The selection that stands for a new map, and the key of its caption.</summary>
     public const string CreateNew = "Create New";
 
-    public SAVE_FORM m_SaveForm { get; set; } = SAVE_FORM.TXT;
+    public SAVE_FORM m_SaveForm { get; init; } = SAVE_FORM.TXT;
     public string m_strCurMap { get; set; } = "";
     public string m_strCurExtension { get; set; } = "";
 

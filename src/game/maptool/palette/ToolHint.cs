@@ -7,17 +7,26 @@ public sealed class ToolHint : Component
 {
     protected override void OnLateFrame()
     {
-        var (editor, hovered) = (MapToolMgr.getInstance, Engine.Gui.Hovered);
-        var offer = hovered?.Parent?.TryGet<UI_Obj>();
-        var (name, hint) = (offer is null ? editor.m_CurPref : offer.m_Object) switch
-        {
-            _ when hovered?.TryGet<TextFloat_sprite>() is not null => (EditorTool.Text.NameKey, "Hint_TextKind"),
-            { } tool when hovered?.TryGet<MapToolUIBtn>() is not null => (tool.NameKey, "Hint_Group"),
-            _ when offer is null && editor.IsLinking => ("Tool_Link", "Hint_Link"),
-            { } tool => (tool.NameKey, tool.HintKey),
-            null => ("Tool_Eraser", "Hint_Eraser"),
-        };
+        var (name, hint) = KeysFor(Engine.Gui.Hovered);
         Object[0].Get<Label>().Text = Engine.Strings[name];
         Object[1].Get<Label>().Text = Engine.Strings[hint];
+    }
+
+    private static (string Name, string Hint) KeysFor(SceneObject? hovered)
+    {
+        if (hovered?.TryGet<TextFloat_sprite>() is not null)
+            return (EditorTool.Text.NameKey, "Hint_TextKind");
+
+        var editor = MapToolMgr.getInstance;
+        var offer = hovered?.Parent?.TryGet<UI_Obj>();
+        if (offer is null && editor.IsLinking)
+            return ("Tool_Link", "Hint_Link");
+
+        var tool = offer is null ? editor.m_CurPref : offer.m_Object;
+        if (tool is null)
+            return ("Tool_Eraser", "Hint_Eraser");
+
+        var opensGroup = hovered?.TryGet<MapToolUIBtn>() is not null;
+        return (tool.NameKey, opensGroup ? "Hint_Group" : tool.HintKey);
     }
 }

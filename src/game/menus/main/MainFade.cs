@@ -48,7 +48,8 @@ public sealed class MainFade : Component
     {
         Run(AudioMgr.getInstance.VolumeChg(!toBlack, VolumeSeconds));
         var tween = Get<AlphaTween>();
-        (tween.From, tween.To) = toBlack ? (0, 1) : (1, 0);
+        tween.From = toBlack ? 0 : 1;
+        tween.To = toBlack ? 1 : 0;
         tween.Restart();
     }
 }

@@ -7,7 +7,7 @@ public sealed class FastForwardBtn : Component, IPressable
 
     private const int OnClip = 0, RunningClip = 1, OffClip = 2;
 
-    /// <summary>White streaks are stronger than those in ink, so their flicker goes lower.</summary>
+    /// <summary>The low end of the streaks' flicker where they are white, and not a memory's ink.</summary>
     private const float FaintestWhite = 0.1f;
 
     private bool _isHeldBySpace;

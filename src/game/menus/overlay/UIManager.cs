@@ -19,14 +19,14 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The alpha of a button that is not offered just now.</summary>
     private const float Unavailable = 0.2f;
 
-    public SceneObject m_PausePanel { get; set; } = null!;
-    public SceneObject m_StageInfoPanel { get; set; } = null!;
-    public SceneObject m_FatherWaitPanel { get; set; } = null!;
-    public SceneObject m_PlayStartPanel { get; set; } = null!;
-    public SceneObject m_UIFadePanel { get; set; } = null!;
-    public SceneObject m_LoadingPanel { get; set; } = null!;
-    public SceneObject m_InfoPanel { get; set; } = null!;
-    public SceneObject m_FastForwardPanel { get; set; } = null!;
+    public SceneObject m_PausePanel { get; private set; } = null!;
+    public SceneObject m_StageInfoPanel { get; private set; } = null!;
+    public SceneObject m_FatherWaitPanel { get; private set; } = null!;
+    public SceneObject m_PlayStartPanel { get; private set; } = null!;
+    public SceneObject m_UIFadePanel { get; private set; } = null!;
+    public SceneObject m_LoadingPanel { get; private set; } = null!;
+    public SceneObject m_InfoPanel { get; private set; } = null!;
+    public SceneObject m_FastForwardPanel { get; private set; } = null!;
 
     /// <summary>How much of the stage the fade panel hides.</summary>
     public float Cover

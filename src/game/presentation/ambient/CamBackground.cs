@@ -14,7 +14,7 @@ public sealed class CamBackground : Component
     private float? _firstX;
 
     /// <summary>From 0, as far off as the sky, to 1, as near as the ground.</summary>
-    public float m_fSpeed { get; set; }
+    public float m_fSpeed { get; init; }
 
     // Measured from fixed heights and not from where she starts, so the art meets the ground alike in all stages.
     protected override void OnLateFrame()

@@ -3,7 +3,7 @@ namespace WennasWay.Game;
 /// <summary>Draws its object's particles at the back of a layer.</summary>
 public sealed class ParticleSorter : Component
 {
-    public string LayerName { get; set; } = Layers.FrontObj.Name;
+    public string LayerName { get; init; } = Layers.FrontObj.Name;
 
     protected override void OnStart()
     {

@@ -30,7 +30,7 @@ public sealed partial class CamMoveMgr : Component
     private SceneObject m_RunnerTransform = null!;
     private SceneObject m_GuardianTransform = null!;
 
-    public bool m_bRunnerInScreen { get; set; }
+    public bool m_bRunnerInScreen { get; private set; }
 
     /// <summary>It holds him, so the next centring is eased.</summary>
     public bool m_bGuardianInCenter { get; set; }
@@ -158,6 +158,6 @@ public sealed partial class CamMoveMgr : Component
     /// <summary>Midway between the two of them, without the bobbing of her jumps.</summary>
     private Vector2 Centre() => (Him + new Vector2(Her.X, CamYPosMove(bReturn: true))) / 2;
 
-    /// <summary>What he sees before his start tap: them both, or himself where the point between would show neither.</summary>
+    /// <summary>The view before his start tap: them both, or him where the point between shows neither.</summary>
     private Vector2 HisOpeningView() => Math.Abs(Him.X - Her.X) > WidestPair ? Him : Centre();
 }

@@ -13,7 +13,7 @@ public sealed class TextFloat_Pos : Component
     public bool m_bMemoryText { get; set; }
 
     /// <summary>Its label in the GUI.</summary>
-    public SceneObject? m_objFloatUI { get; set; }
+    public SceneObject? m_objFloatUI { get; private set; }
 
     protected override void OnStart() => CreateUI();
 

@@ -17,7 +17,7 @@ public sealed class TextFloat_UI : Component
     private static readonly Color HerFinaleInk = Color.FromBytes(21, 41, 19);
     private static readonly Color HisFinaleInk = Color.FromBytes(89, 112, 65);
 
-    // The lines that stand where the usual ink could not be read.
+    // The few lines that have an ink of their own.
     private static readonly string[] NavyKeys =
         ["3-02_01_F01", "3-02_01_F02", "5-01_03_F02", "5-01_03_F03", "5-01_03_F04", "5-04_01_F04"];
 
@@ -32,7 +32,7 @@ public sealed class TextFloat_UI : Component
     private TextFloat_Pos Anchor => Object.Parent!.Get<WorldFollower>().Target!.Get<TextFloat_Pos>();
     private Widget Backing => Object[0].Get<Widget>();
     private Label Label => Object[1].Get<Label>();
-    private GuiSprite Logo => Object[1].Get<GuiSprite>();
+    private GuiSprite Logo => Label.Get<GuiSprite>();
     private bool IsLogo => Anchor.m_strKey == TextFloat_Pos.LogoKey;
 
     private Color Ink => Anchor.m_strKey switch
@@ -72,14 +72,14 @@ public sealed class TextFloat_UI : Component
     {
         if (!IsLogo)
         {
-            Object[1].Get<Localizer>().Key = Anchor.m_strKey;
+            Label.Get<Localizer>().Key = Anchor.m_strKey;
             return;
         }
         Backing.Enabled = false;
         Label.Enabled = false;
         Logo.Enabled = true;
-        Logo.SpriteName = Engine.Strings["Logo"];
-        Object[1].Scaled(LogoScale).At(0, LogoLift);
+        Logo.SpriteName = Engine.Strings[TextKeys.Logo];
+        Logo.Object.Scaled(LogoScale).At(0, LogoLift);
     }
 
     private IEnumerable<Wait> AlphaController()

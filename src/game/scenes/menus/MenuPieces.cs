@@ -29,7 +29,7 @@ internal static class MenuPieces
         .With(Chapters.Select(chapter => Backdrop($"Stages{chapter}", from: 0, to: 1)));
 
     public static SceneObject Logo() =>
-        new("Picture", new GuiSprite { Sheet = Ui.LogoSheet }, new SpriteLocalizer("Logo"));
+        new("Picture", new GuiSprite { Sheet = Ui.LogoSheet }, new SpriteLocalizer(TextKeys.Logo));
 
     public static SceneObject BackButton(Component behaviour) =>
         Ui.IconButton(MenuNames.BackButton, "back", behaviour).At(-Ui.CornerX, Ui.CornerY);

@@ -7,7 +7,7 @@ public sealed class StagePauseBtn : Component, IClickable
     private const float RestartLockSeconds = 0.5f;
 
     /// <summary>The pause menu is open, or a restart from it is still under way.</summary>
-    public bool m_bPauseOn { get; set; }
+    public bool m_bPauseOn { get; private set; }
 
     /// <summary>The scene's pause button, unless it has none or a hint has put it away.</summary>
     public static StagePauseBtn? InScene => Scenes.Find(OverlayNames.Pause)?[0].Get<StagePauseBtn>();
