@@ -76,8 +76,18 @@ internal sealed class GroundTracer
     /// <summary>Marks the corners of a box that have boxes all round them.</summary>
     private void CheckSurround(Vector2 cell)
     {
-        foreach (var (corner, offset) in Around.Index())
-            _boxes[cell].SetDone(corner, Around.All(other => _boxes.ContainsKey(cell - offset + other)));
+        for (var corner = 0; corner < Sides; corner++)
+            _boxes[cell].SetDone(corner, IsBuried(cell - Around[corner]));
+    }
+
+    private bool IsBuried(Vector2 point)
+    {
+        foreach (var offset in Around)
+        {
+            if (!_boxes.ContainsKey(point + offset))
+                return false;
+        }
+        return true;
     }
 
     private List<Vector2> DrawOuterLine(Vector2 startPos, PointDir arrival)

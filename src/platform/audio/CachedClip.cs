@@ -1,41 +1,38 @@
 namespace WennasWay.Platform.Audio;
 
-/// <summary>A short clip kept in memory. It is decoded only as far as it has played, so it starts cheaply.</summary>
-internal sealed class CachedClip(OggReader file) : IDisposable
+/// <summary>A short clip, decoded and kept in memory.</summary>
+internal sealed class CachedClip
 {
-    private readonly Vector2[] _frames = new Vector2[file.Length];
-    private OggReader? _file = file;
-    private int _decoded;
+    private readonly float[] _left;
 
-    public IFrameReader Open() => new Reader(this);
+    /// <summary>In a mono clip, the same array.</summary>
+    private readonly float[] _right;
 
-    public void Dispose()
+    public CachedClip(string file)
     {
-        _file?.Dispose();
-        _file = null;
-    }
+        using var ogg = new OggReader(file);
+        _left = new float[ogg.Length];
+        _right = ogg.IsMono ? _left : new float[ogg.Length];
 
-    private int Read(int position, Span<Vector2> frames)
-    {
-        if (position == _decoded && _file is not null)
+        Span<Vector2> frames = stackalloc Vector2[512];
+        for (var position = 0; ogg.Read(frames) is > 0 and var count; position += count)
         {
-            _decoded += _file.Read(_frames.AsSpan(_decoded));
-            if (_decoded == _frames.Length)
-                Dispose();
+            for (var i = 0; i < count; i++)
+                (_left[position + i], _right[position + i]) = (frames[i].X, frames[i].Y);
         }
-        var count = Math.Min(frames.Length, _decoded - position);
-        _frames.AsSpan(position, count).CopyTo(frames);
-        return count;
     }
 
-    private sealed class Reader(CachedClip clip) : IFrameReader
+    public IFrameReader Open() => new Reader(_left, _right);
+
+    private sealed class Reader(float[] left, float[] right) : IFrameReader
     {
         private int _position;
 
         public int Read(Span<Vector2> frames)
         {
-            var count = clip.Read(_position, frames);
-            _position += count;
+            var count = Math.Min(frames.Length, left.Length - _position);
+            for (var i = 0; i < count; i++, _position++)
+                frames[i] = new Vector2(left[_position], right[_position]);
             return count;
         }
 

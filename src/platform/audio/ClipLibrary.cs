@@ -1,27 +1,23 @@
+using System.Collections.Concurrent;
+
 namespace WennasWay.Platform.Audio;
 
-/// <summary>Opens clips for the mixer: long ones stream from their files, and short ones are decoded once.</summary>
-internal sealed class ClipLibrary : IDisposable
+/// <summary>
+/// Opens clips for the mixer. Short ones are decoded beforehand, because a decoder is thousands of small objects that
+/// make every collection longer. The rest stream from their files.
+/// </summary>
+internal sealed class ClipLibrary
 {
-    private const int LongestCachedFrames = 10 * Mixer.SampleRate;
+    /// <summary>About ten seconds.</summary>
+    private const int LargestCachedFile = 100_000;
 
-    private readonly Dictionary<string, CachedClip> _cache = [];
+    private readonly ConcurrentDictionary<string, CachedClip> _cache = [];
 
-    public IFrameReader Open(AudioClip clip)
+    public void Preload(AudioClip clip)
     {
-        if (!_cache.TryGetValue(clip.File, out var cached))
-        {
-            var file = new OggReader(clip.File);
-            if (file.Length > LongestCachedFrames)
-                return file;
-            _cache[clip.File] = cached = new CachedClip(file);
-        }
-        return cached.Open();
+        if (new FileInfo(clip.File).Length <= LargestCachedFile)
+            _cache[clip.File] = new CachedClip(clip.File);
     }
 
-    public void Dispose()
-    {
-        foreach (var clip in _cache.Values)
-            clip.Dispose();
-    }
+    public IFrameReader Open(AudioClip clip) => _cache.GetValueOrDefault(clip.File)?.Open() ?? new OggReader(clip.File);
 }

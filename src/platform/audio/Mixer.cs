@@ -21,6 +21,13 @@ public sealed class Mixer : IAudioOutput, IDisposable
     private volatile bool _isPaused;
     private Glide _level = new(1);
 
+    /// <summary>Decodes the short ones among some clips. Any thread may do this, also while they play.</summary>
+    public void Preload(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+            _library.Preload(clip);
+    }
+
     public void Start(long voice, AudioClip clip, bool loop, float gain, float pitch)
     {
         lock (_lock)
@@ -66,7 +73,6 @@ public sealed class Mixer : IAudioOutput, IDisposable
     {
         foreach (var voice in _voices.Values)
             voice.Dispose();
-        _library.Dispose();
     }
 
     private MixerVoice? Find(long voice)

@@ -23,6 +23,8 @@ internal sealed class OggReader : IFrameReader
     /// <summary>In frames.</summary>
     public int Length { get; }
 
+    public bool IsMono => _vorbis.Channels == 1;
+
     public int Read(Span<Vector2> frames)
     {
         // The decoder may run on past the stated length, into padding that would be a gap in a loop.

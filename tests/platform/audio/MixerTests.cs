@@ -28,6 +28,7 @@ public sealed class MixerTests : IDisposable
     public void A_loop_comes_round_sample_for_sample_whether_cached_or_streamed(string path)
     {
         var clip = Decoded.Clip(path).Channels[0];
+        _mixer.Preload([Clip(path)]);
         PlayLoop(path);
 
         var heard = Listen(frames: 2 * clip.Length / SamplesPerFrame + 1);

@@ -45,9 +45,7 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
     /// <summary>Stores the game manager's progress, locally and in the cloud.</summary>
     public void GameData_Save()
     {
-        var photos = Game.m_PhotoInfo.SelectMany(chapter => chapter.m_bPhotoGet);
-        var current = new GameData(DateTime.Now, Game.m_iOpenedChpt, Game.m_iOpenedStage, [.. photos]);
-        m_Gamedata = CompareBeforeSave(current, ReadLocal());
+        m_Gamedata = CompareBeforeSave(CurrentData(), ReadLocal());
         var isSaved = WriteLocal(m_Gamedata);
         Log.Info(isSaved ? "Save GameData Complete" : "Save GameData Failed");
 
@@ -63,6 +61,15 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
     {
         Object.SurvivesSceneLoads = true;
         Service.Initialize();
+    }
+
+    // A dry run of a save while the game starts: the first real one comes in mid-play, with no time to load its code.
+    protected override void OnStart() => GameData.Read(CurrentData().ToBytes())?.WithPhotosOf(CurrentData());
+
+    private static GameData CurrentData()
+    {
+        var photos = Game.m_PhotoInfo.SelectMany(chapter => chapter.m_bPhotoGet);
+        return new GameData(DateTime.Now, Game.m_iOpenedChpt, Game.m_iOpenedStage, [.. photos]);
     }
 
     private static GameData? ReadLocal() => FileSystem.ReadGameDataFromFile(FileSystem.SaveFile);

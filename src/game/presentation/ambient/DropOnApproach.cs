@@ -9,7 +9,10 @@ public sealed class DropOnApproach(string template) : Component
 
     private IEnumerable<Wait> Drop(CamMoveMgr camera)
     {
+        // Built with the scene, since a first copy takes most of a frame.
+        var dropped = Resources.Template(template).Build();
+        dropped.LocalPosition = Position;
         yield return Wait.Until(() => Position.X - camera.Position.X < Nearness);
-        Resources.Template(template).Instantiate(position: Position);
+        Scenes.Add(dropped);
     }
 }
