@@ -21,15 +21,23 @@ public sealed unsafe class AudioDevice : IDisposable
     public Mixer Mixer => _mixer.Target;
 
     /// <summary>The default device, or null where there is none.</summary>
-    public static AudioDevice? TryOpen()
+    /// <param name="content">Its sound effects are decoded in the background.</param>
+    /// <param name="unheard">Opens one that takes the sound at the usual pace and plays none of it.</param>
+    public static AudioDevice? TryOpen(Resources content, bool unheard = false)
     {
+        if (unheard)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new AudioDevice();
-        if (SDL_ResumeAudioStreamDevice(device._stream))
-            return device;
-        device.Dispose();
-        return null;
+        if (!SDL_ResumeAudioStreamDevice(device._stream))
+        {
+            device.Dispose();
+            return null;
+        }
+        var mixer = device.Mixer;
+        Task.Run(() => mixer.Preload(content.AllClips()));
+        return device;
     }
 
     public void Dispose()

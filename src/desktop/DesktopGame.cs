@@ -34,7 +34,7 @@ internal static class DesktopGame
 
     private static int Play(GameWindow window, Task<SKBitmap> icon, string dataFolder, bool pcEdition)
     {
-        using var audio = AudioDevice.TryOpen();
+        using var audio = AudioDevice.TryOpen(Catalog.Shipped);
         var options = new EngineOptions(Catalog.Shipped, dataFolder)
         {
             Seed = Random.Shared.Next(),

@@ -8,6 +8,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
 {
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FramePacer _pacer = new();
+    private readonly SceneWarmUp _warmUp = new(engine, window.Renderer);
     private readonly DrawList _frame = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private bool _inBackground;
@@ -16,13 +17,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
 
     public void Run()
     {
-        engine.Advance(_frame);
-        window.Renderer.Compose(_frame);
-        window.Show();
-        window.Renderer.Present();
-        engine.Log.Info($"{GameWindow.OpenedMessage} {window.Renderer.Driver}");
-
-        window.Renderer.ReserveTextures();
+        window.Open(engine);
         window.Renderer.SyncWithDisplay();
         _input.FindPads();
 
@@ -59,6 +54,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
             engine.Advance();
         engine.Advance(_frame);
         Draw();
+        _warmUp.RunIfDue();
     }
 
     private void Draw()

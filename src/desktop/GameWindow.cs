@@ -59,7 +59,17 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// </summary>
     internal Letterbox Letterbox => new(Resolution.Width, Resolution.Height);
 
-    public void Show() => SDL_ShowWindow(_window);
+    /// <summary>Runs a game's first frame, and appears with it.</summary>
+    public void Open(Engine engine)
+    {
+        var first = new DrawList();
+        engine.Advance(first);
+        Renderer.Compose(first);
+        SDL_ShowWindow(_window);
+        Renderer.Present();
+        engine.Log.Info($"{OpenedMessage} {Renderer.Driver}");
+        Renderer.ReserveTextures();
+    }
 
     /// <summary>Full screen keeps the display's own mode, since the pictures are sharp at any size.</summary>
     public void SetScreen(Resolution resolution, bool fullScreen)

@@ -8,39 +8,49 @@ internal static class Benchmarks
 {
     private const int Launches = 5;
 
-    /// <summary>Drawing every frame of the whole game would take an hour.</summary>
-    private const int TourStride = 20;
+    /// <summary>Without a graphics card, showing every frame of the whole game would take a quarter of an hour.</summary>
+    private const int TourStride = 60;
+
+    private static string WholeGame => Path.Combine(Repository.Root, "tests", "routes", "whole-game.play");
 
     /// <param name="notes">Where to say what the figures were measured on.</param>
     public static IEnumerable<(string Name, double Value)> Run(TextWriter notes)
     {
-        var tour = WindowedRun.Play(StageId.Routed, TourStride);
+        var tour = new Tour();
+        using (var run = new WindowedRun(TourStride))
+        {
+            run.Timed += tour.AddFrame;
+            run.Loaded += tour.AddLoad;
+            run.Play(WholeGame);
+        }
+        tour.Describe(notes);
         yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
-        yield return ("stage_load_ms", tour.LoadTimes.Max());
+        yield return ("stage_load_ms", tour.LongestLoadMs);
+        yield return ("worst_frame_ms", tour.WorstFrameMs);
+        yield return ("alloc_bytes_per_frame", tour.BytesPerSteadyFrame);
 
-        var busiest = tour.Frames.Where(frame => frame.IsSteady)
-            .GroupBy(frame => frame.Act)
-            .MaxBy(act => act.Average(frame => frame.Commands))!.Key;
-        var frames = WindowedRun.Play([busiest.Stage], stride: 1).Frames;
-        var inAct = frames.FindAll(frame => frame.Act == busiest);
-        var worst = frames.MaxBy(frame => frame.OwnMs);
-        notes.WriteLine($"{StageId.Routed.Count} stages. Busiest: {busiest}. Worst: {worst.Act}, {worst.Phase}.");
-        yield return ("frame_ms", Median(inAct.Select(frame => frame.OwnMs + frame.SdlMs)));
-        yield return ("frame_ratio", Median(inAct.Select(frame => (frame.OwnMs + frame.SdlMs) / frame.SdlMs)));
-        yield return ("worst_frame_ms", worst.OwnMs);
-        yield return ("alloc_bytes_per_frame",
-            frames.Where(frame => frame.IsSteady).Average(frame => frame.AllocatedBytes));
+        var frames = FramesOf(tour.BusiestAct);
+        yield return ("frame_ms", Median(frames.Select(frame => frame.WholeMs)));
+        yield return ("frame_ratio", Median(frames.Select(frame => frame.WholeMs / frame.SdlMs)));
 
         yield return ("sim_speed", SimulationSpeed());
         yield return ("launch_ms", Median(Enumerable.Range(0, Launches).Select(_ => LaunchTime())));
+    }
+
+    private static List<FrameCost> FramesOf(ActId act)
+    {
+        List<FrameCost> frames = [];
+        using var run = new WindowedRun(stride: 1);
+        run.Timed += frames.Add;
+        run.Play(act.Stage.RouteFile);
+        return frames.FindAll(frame => frame.IsSteady && frame.Act == act);
     }
 
     private static double SimulationSpeed()
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameDriver();
-        foreach (var stage in StageId.Routed)
-            game.PlayRoute(stage);
+        new ScriptRunner(game, TextWriter.Null).RunFile(WholeGame);
         return game.Engine.Time.RealNow / clock.Elapsed.TotalSeconds;
     }
 

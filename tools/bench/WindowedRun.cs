@@ -1,86 +1,94 @@
 using System.Diagnostics;
-using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
-/// <summary>Plays routes in a real window as fast as it will go, and times the frames.</summary>
-internal sealed class WindowedRun
+/// <summary>Plays a script in a real window, with sound, and times every frame.</summary>
+internal sealed class WindowedRun : IDisposable
 {
+    private const double FrameMs = 1000.0 / Clock.FramesPerSecond;
+
     private readonly DrawList _frame = new();
-    private readonly GameWindow _window;
+    private readonly GameWindow _window = new();
+    private readonly AudioDevice? _audio;
     private readonly GameDriver _game;
+    private readonly SceneWarmUp _warmUp;
     private readonly int _stride;
     private (long Time, long Bytes) _frameStart;
 
-    /// <summary>The time spent so far on loading a stage, while one is loading.</summary>
-    private double? _loading;
+    /// <summary>When the scene load began, while there is one.</summary>
+    private long? _loadStart;
 
-    private WindowedRun(GameWindow window, GameDriver game, int stride)
+    /// <param name="stride">Every frame is composed, and one in so many is also shown.</param>
+    public WindowedRun(int stride)
     {
-        (_window, _game, _stride) = (window, game, stride);
-        game.Engine.Scenes.Loaded += () => _loading = game.Scene == SceneNames.Loading ? 0 : _loading ?? 0;
-        game.Advancing += () => _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        game.Advanced += EndFrame;
-    }
-
-    /// <summary>Every frame that was drawn outside a load.</summary>
-    public List<FrameCost> Frames { get; } = [];
-
-    /// <summary>For each stage, the milliseconds of work until its first act was drawn.</summary>
-    public List<double> LoadTimes { get; } = [];
-
-    /// <param name="stride">One frame in so many is drawn.</param>
-    public static WindowedRun Play(IEnumerable<StageId> stages, int stride)
-    {
-        using var window = new GameWindow();
-        window.Show();
+        _stride = stride;
 
         // Content of its own, so that nothing has been read yet.
-        using var game = new GameDriver(options => options with { Resources = Catalog.Create(Repository.ContentFolder) });
-        var run = new WindowedRun(window, game, stride);
-        run.ShowTitle();
-        foreach (var stage in stages)
-            game.PlayRoute(stage);
-        return run;
+        var content = Catalog.Create(Repository.ContentFolder);
+        _audio = AudioDevice.TryOpen(content, unheard: true);
+        _game = new GameDriver(options => options with { Resources = content, AudioOutput = _audio?.Mixer })
+        {
+            Frame = _frame,
+        };
+        _warmUp = new SceneWarmUp(_game.Engine, _window.Renderer);
+        _window.Open(_game.Engine);
+
+        _game.Engine.Scenes.Loaded += () => _loadStart ??= _frameStart.Time;
+        _game.Advancing += BeginFrame;
+        _game.Advanced += EndFrame;
+        BeginFrame();
+        _loadStart = _frameStart.Time;
     }
 
-    private void ShowTitle()
+    /// <summary>Raised for every frame outside a scene load.</summary>
+    public event Action<FrameCost>? Timed;
+
+    /// <summary>Raised with the milliseconds from leaving a scene until the next is on screen and warmed up.</summary>
+    public event Action<double>? Loaded;
+
+    public void Play(string scriptFile) => new ScriptRunner(_game, TextWriter.Null).RunFile(scriptFile);
+
+    public void Dispose()
     {
-        Compose();
-        _window.Renderer.Present();
-        _window.Renderer.ReserveTextures();
+        _game.Dispose();
+        _audio?.Dispose();
+        _window.Dispose();
     }
 
-    private void Compose()
+    private static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private void BeginFrame()
     {
-        _game.Engine.Draw(_frame);
-        _window.Renderer.Compose(_frame);
+        _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
 
     private void EndFrame()
     {
-        if (_loading is null && _game.Engine.Time.Frame % _stride != 0)
-            return;
-
-        Compose();
-        var ownMs = Stopwatch.GetElapsedTime(_frameStart.Time).TotalMilliseconds;
+        _window.Renderer.Compose(_frame);
+        var ownMs = MsSince(_frameStart.Time);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
-        var presenting = Stopwatch.GetTimestamp();
-        _window.Renderer.Present();
-        var sdlMs = Stopwatch.GetElapsedTime(presenting).TotalMilliseconds;
+        var sdlMs = _loadStart is not null || _game.Engine.Time.Frame % _stride == 0 ? Show() : 0;
+        _warmUp.RunIfDue();
 
-        if (_loading is not null)
-            CountAsLoading(ownMs);
-        else if (StageView.Phase is { } phase)
-            Frames.Add(new FrameCost(StageView.ActId, phase, _frame.Commands.Length, ownMs, sdlMs, allocated));
+        if (_loadStart is not { } loadStart)
+        {
+            Timed?.Invoke(new(StageView.ActId, StageView.Phase, _frame.Commands.Length, ownMs, sdlMs, allocated));
+        }
+        else if (!_warmUp.IsPending)
+        {
+            Loaded?.Invoke(MsSince(loadStart));
+            _loadStart = null;
+        }
+
+        // The rest of a frame's time is skipped, unless the background has work that it would get done in it.
+        while (_window.Renderer.IsPreparing && MsSince(_frameStart.Time) < FrameMs)
+            Thread.Sleep(1);
     }
 
-    private void CountAsLoading(double milliseconds)
+    private double Show()
     {
-        _loading += milliseconds;
-        if (_game.Scene != SceneNames.Main && StageView.StartPanel is not > 0)
-            return;
-        LoadTimes.Add(_loading!.Value);
-        _loading = null;
+        var start = Stopwatch.GetTimestamp();
+        _window.Renderer.Present();
+        return MsSince(start);
     }
 }

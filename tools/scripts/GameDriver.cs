@@ -39,6 +39,9 @@ public sealed partial class GameDriver : IDisposable
     public string DataFolder => _options.DataFolder;
     public string Scene => Engine.Scenes.Name;
 
+    /// <summary>What each frame is drawn into, if anything.</summary>
+    public DrawList? Frame { get; init; }
+
     /// <summary>Every line logged so far, errors included.</summary>
     public IReadOnlyList<string> Log => _log;
 
@@ -49,7 +52,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Advancing?.Invoke();
-            Engine.Advance();
+            Engine.Advance(Frame);
             Advanced?.Invoke();
         }
     }

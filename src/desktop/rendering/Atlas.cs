@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace WennasWay.Desktop;
 
 /// <summary>The textures that hold every image. They are divided into slots of one size, so they never fragment.</summary>
@@ -32,8 +30,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
     public static Vector2 CornerOf(int slot) =>
         new Vector2(slot % SlotsPerRow, slot % SlotsPerPage / SlotsPerRow) * SlotSize + new Vector2(Gutter);
 
-    /// <summary>Copies pixels into a free slot, and gives their array back to the shared pool.</summary>
-    public int Add(uint[] pixels)
+    /// <summary>Copies pixels into a free slot, and frees them.</summary>
+    public int Add(PixelBuffer pixels)
     {
         if (_free.Count == 0)
             AddPage();
@@ -41,10 +39,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer)
         var corner = CornerOf(slot);
         var area = new SDL_Rect { x = (int)corner.X - Gutter, y = (int)corner.Y - Gutter, w = SlotSize, h = SlotSize };
         if (_isStraight)
-            StraightAlpha.Restore(pixels);
-        fixed (uint* first = pixels)
-            SDL_UpdateTexture((SDL_Texture*)PageOf(slot), &area, (nint)first, SlotSize * sizeof(uint));
-        ArrayPool<uint>.Shared.Return(pixels);
+            StraightAlpha.Restore(pixels.Span);
+        SDL_UpdateTexture((SDL_Texture*)PageOf(slot), &area, pixels.Address, SlotSize * sizeof(uint));
+        pixels.Dispose();
         return slot;
     }
 

@@ -5,8 +5,8 @@ namespace WennasWay.Desktop;
 /// <summary>Draws the engine's frames into a window, at the window's own pixel density.</summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
-    /// <summary>The atlas slots for a chapter in both looks at 1280 x 720: 80 MB.</summary>
-    private const int SlotBudget = 5 * 1024;
+    /// <summary>The atlas slots for a chapter in both looks at 1280 x 720: 100 MB.</summary>
+    private const int SlotBudget = 6 * 1024;
 
     /// <summary>A larger window needs more, though less than in proportion: more of its cells are plain.</summary>
     private const float BudgetGrowth = 1.5f;
@@ -32,6 +32,19 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>What SDL draws with, as in "opengl".</summary>
     public string Driver => SDL_GetRendererName(_renderer)!;
 
+    /// <summary>Whether pictures are being made in the background.</summary>
+    public bool IsPreparing => _rasters.IsBusy;
+
+    private Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(_renderer, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
     /// <summary>Makes <see cref="Present"/> wait for the display's next refresh.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(_renderer, 1);
 
@@ -41,9 +54,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Works out a frame's triangles. This is all of our own work; the rest is SDL's.</summary>
     public void Compose(DrawList frame)
     {
-        int width, height;
-        SDL_GetRenderOutputSize(_renderer, &width, &height);
-        var letterbox = new Letterbox(width, height);
+        var letterbox = Letterbox;
         PrepareRasters(frame, letterbox);
 
         _compositor.Begin(letterbox);
@@ -64,6 +75,14 @@ public sealed unsafe class FrameRenderer : IDisposable
             null, View.Bounds, Matrix3x2.Identity, frame.Background.WithAlpha(1), Shading.None, View.Bounds, default);
         _compositor.AddPlain(background, new Placement(background, letterbox));
         _triangles.Finish();
+    }
+
+    /// <summary>Has a frame's upcoming images made in the background.</summary>
+    public void Prepare(DrawList frame)
+    {
+        var letterbox = Letterbox;
+        foreach (ref readonly var command in frame.Upcoming)
+            _rasters.Expect(new Placement(command, letterbox));
     }
 
     /// <summary>Shows the frame that was composed last.</summary>
@@ -102,8 +121,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
         _rasters.MakeMissing();
 
-        foreach (ref readonly var command in frame.Upcoming)
-            _rasters.Expect(new Placement(command, letterbox));
+        Prepare(frame);
         _rasters.EndFrame();
     }
 }

@@ -12,7 +12,7 @@ internal struct Patch
     public Vector4 Top, Bottom;
 
     /// <summary>A cell's pixels, until they are in the atlas. Null for plain colour.</summary>
-    public uint[]? Pixels;
+    public PixelBuffer? Pixels;
 
     /// <summary>Where in the atlas its pixels are.</summary>
     public int? Slot;

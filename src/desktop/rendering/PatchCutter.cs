@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace WennasWay.Desktop;
 
 /// <summary>
@@ -30,8 +28,8 @@ internal sealed class PatchCutter(int width, int height)
     {
         for (var left = 0; left < width; left += Atlas.CellSize)
         {
-            var cell = ArrayPool<uint>.Shared.Rent(Atlas.SlotPixels);
-            var pixels = cell.AsSpan(0, Atlas.SlotPixels);
+            var cell = new PixelBuffer(Atlas.SlotPixels);
+            var pixels = cell.Span;
             CopyCell(band, left, top, pixels);
 
             var corner = new Vector2(left, top);
@@ -47,7 +45,7 @@ internal sealed class PatchCutter(int width, int height)
 
             var isClear = !pixels.ContainsAnyExcept(0u);
             if (isClear || (!IsSmall && TryAddPlain(patch, pixels)))
-                ArrayPool<uint>.Shared.Return(cell);
+                cell.Dispose();
             else
                 _patches.Add(patch with { Pixels = cell });
         }

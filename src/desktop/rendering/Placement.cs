@@ -30,7 +30,7 @@ internal readonly struct Placement
 
             var shown = Math.Max(
                 new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-            var wanted = IsUpright ? shown : shown * TurnedOversampling;
+            var wanted = Math.Min(IsUpright ? shown : shown * TurnedOversampling, image.MaxScale);
             var fillsWindow = MathF.Sqrt(AreaOf(letterbox.Viewport) / AreaOf(command.Area));
             var limit = LimitOf(command, letterbox);
             (IsLarge, IsCapped) = (shown > fillsWindow / 2, wanted > limit);

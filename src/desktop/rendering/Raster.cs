@@ -30,9 +30,9 @@ internal sealed class Raster(RasterStyle style, float scale, Matrix3x2 toImage, 
         for (; _uploaded < patches.Length && allowance > 0; _uploaded++)
         {
             ref var patch = ref patches[_uploaded];
-            if (patch.Pixels is null)
+            if (patch.Pixels is not { } pixels)
                 continue;
-            (patch.Slot, patch.Pixels) = (atlas.Add(patch.Pixels), null);
+            (patch.Slot, patch.Pixels) = (atlas.Add(pixels), null);
             allowance--;
             CellsToUpload--;
         }

@@ -13,20 +13,25 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
     /// <summary>So few missing images are made sooner here than other threads would wake.</summary>
     private const int FewImages = 3;
 
+    /// <summary>More threads would hold more unfinished scenery in memory, and save little time.</summary>
+    private const int Helpers = 3;
+
     /// <summary>A small image is made at once, sooner than shown this blurred.</summary>
     private const float MostEnlarged = 2;
 
     private readonly Dictionary<RasterStyle, RasterSet> _sets = [];
     private readonly List<Raster> _rasters = [];
     private readonly List<(RasterStyle Style, float Scale)> _missing = [];
-    private readonly Queue<(RasterSet Set, Task<Raster> Making)> _background = [];
+    private readonly RasterQueue _background = new();
+    private readonly TaskFactory _helpers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Helpers).ConcurrentScheduler);
 
-    // One at a time: a second core is enough, and the others are busy drawing where there is no graphics card.
-    private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private long _frame;
 
     /// <summary>Beyond this many slots of the atlas, the rasters unused longest are dropped.</summary>
     public int SlotBudget { get; set; }
+
+    public bool IsBusy => !_background.IsEmpty;
 
     /// <summary>Says that this frame shows an image.</summary>
     public void Require(in Placement placement)
@@ -42,7 +47,7 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         {
             standIn.LastWanted = _frame;
             if (!set.IsWaiting && (nearest is null || set.Deserves(placement, nearest, _frame)))
-                MakeInBackground(set, scale);
+                _background.Add(set, scale, isShown: true);
         }
         else if (!IsMissing(placement))
         {
@@ -56,7 +61,7 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         if (Best(placement) is { } best)
             best.LastWanted = _frame;
         else if (!isExacting && SetOf(placement.Style) is { IsWaiting: false } set)
-            MakeInBackground(set, placement.Scale);
+            _background.Add(set, placement.Scale, isShown: false);
     }
 
     /// <summary>Makes what this frame cannot do without.</summary>
@@ -66,7 +71,7 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
             return;
 
         var allowance = int.MaxValue;
-        foreach (var raster in MakeOnEveryCore())
+        foreach (var raster in _missing.Count <= FewImages ? _missing.Select(Make) : MakeSideBySide())
             TryAdd(raster, ref allowance);
         _missing.Clear();
     }
@@ -75,9 +80,9 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
     public void EndFrame()
     {
         var allowance = UploadsPerFrame;
-        while (_background.TryPeek(out var next) && next.Making.IsCompleted
-            && TryAdd(next.Making.GetAwaiter().GetResult(), ref allowance))
-            _background.Dequeue().Set.IsWaiting = false;
+        while (_background.Finished is { } raster && TryAdd(raster, ref allowance))
+            _background.Take();
+        _background.BeginMore();
         _frame++;
     }
 
@@ -98,21 +103,11 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         return false;
     }
 
-    private Raster[] MakeOnEveryCore()
-    {
-        var made = new Raster[_missing.Count];
-        var cores = new ParallelOptions();
-        if (made.Length <= FewImages)
-            cores.MaxDegreeOfParallelism = 1;
-        Parallel.For(0, made.Length, cores, i => made[i] = Rasteriser.Rasterise(_missing[i].Style, _missing[i].Scale));
-        return made;
-    }
+    private static Raster Make((RasterStyle Style, float Scale) image) => Rasteriser.Rasterise(image.Style, image.Scale);
 
-    private void MakeInBackground(RasterSet set, float scale)
-    {
-        set.IsWaiting = true;
-        _background.Enqueue((set, _worker.StartNew(() => Rasteriser.Rasterise(set.Style, scale))));
-    }
+    private IEnumerable<Raster> MakeSideBySide() => _missing
+        .ConvertAll(image => _helpers.StartNew(() => Make(image)))
+        .Select(making => making.GetAwaiter().GetResult());
 
     private RasterSet SetOf(RasterStyle style)
     {

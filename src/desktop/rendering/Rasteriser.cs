@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace WennasWay.Desktop;
@@ -10,23 +9,19 @@ internal static class Rasteriser
 {
     private const int SoftMargin = 1;
 
-    public static unsafe Raster Rasterise(RasterStyle style, float scale)
+    public static Raster Rasterise(RasterStyle style, float scale)
     {
         var (size, toRaster) = Measure(style, scale);
         var (width, height) = ((int)size.X, (int)size.Y);
         var cutter = new PatchCutter(width, height);
-        var band = ArrayPool<uint>.Shared.Rent(width * Atlas.SlotSize);
-        fixed (uint* pixels = band)
+        var info = new SKImageInfo(width, Atlas.SlotSize, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var band = new PixelBuffer(width * Atlas.SlotSize);
+        using var surface = SKSurface.Create(info, band.Address);
+        for (var top = 0; top < height; top += Atlas.CellSize)
         {
-            var info = new SKImageInfo(width, Atlas.SlotSize, SKColorType.Bgra8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, (nint)pixels);
-            for (var top = 0; top < height; top += Atlas.CellSize)
-            {
-                Paint(surface.Canvas, style, toRaster * Matrix3x2.CreateTranslation(0, Atlas.Gutter - top));
-                cutter.CutRow(band, top);
-            }
+            Paint(surface.Canvas, style, toRaster * Matrix3x2.CreateTranslation(0, Atlas.Gutter - top));
+            cutter.CutRow(band.Span, top);
         }
-        ArrayPool<uint>.Shared.Return(band);
 
         Matrix3x2.Invert(toRaster, out var toImage);
         return new Raster(style, scale, toImage, cutter.Patches(), cutter.Solids());

@@ -18,6 +18,9 @@ public abstract class Image
     /// <summary>Whether it is moved by up to half a pixel to stay sharp, as lettering should be.</summary>
     public virtual bool SnapsToPixels => false;
 
+    /// <summary>The most pixels to a unit that it gains from. A blur looks the same when it is enlarged.</summary>
+    public float MaxScale { get; protected init; } = float.MaxValue;
+
     /// <summary>Paints it in its own units. May be called from any thread.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -43,7 +43,10 @@ public sealed class Picture : Image
         return [.. sheet.Symbols.Select(PictureOf)];
 
         Picture PictureOf(XElement symbol) =>
-            new((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol));
+            new((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol))
+            {
+                MaxScale = (float?)symbol.Attribute("data-max-scale") ?? float.MaxValue,
+            };
     }
 
     private SKPicture Parse(XElement document)

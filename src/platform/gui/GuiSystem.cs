@@ -70,6 +70,13 @@ public sealed class GuiSystem
         pressed?.Send<IPressable>(static receiver => receiver.OnPress(false));
     }
 
+    /// <summary>Lists what every widget would show as upcoming, whether it is hidden or not.</summary>
+    public void DrawUnseen(DrawList frame)
+    {
+        if (Root is not null)
+            DrawUnseen(frame, Root.Object);
+    }
+
     internal void Draw(DrawList frame)
     {
         foreach (ref readonly var shown in _shown.Collect(Root))
@@ -82,6 +89,18 @@ public sealed class GuiSystem
                 widget.Draw(frame, widget.Object.LocalToWorld * Root!.Camera.WorldToView, tint);
         }
         frame.Clip = View.Bounds;
+    }
+
+    private void DrawUnseen(DrawList frame, SceneObject obj)
+    {
+        foreach (var widget in obj.Components.OfType<Widget>().Where(widget => widget is not RendererWidget))
+        {
+            // In the middle of the view, since a screen may wait anywhere for its turn.
+            var toView = obj.LocalToWorld * Root!.Camera.WorldToView;
+            widget.Draw(frame, toView with { Translation = View.Bounds.Centre }, Color.White.WithAlpha(0));
+        }
+        foreach (var child in obj.Children)
+            DrawUnseen(frame, child);
     }
 
     private void BeginPress()
