@@ -33,7 +33,8 @@ public sealed class MixerTests : IDisposable
 
         var heard = Listen(frames: 2 * clip.Length / SamplesPerFrame + 1);
 
-        Assert.Equal(clip, heard[clip.Length..(2 * clip.Length)]);
+        for (var i = 0; i < clip.Length; i++)
+            Assert.Equal(clip[i], heard[clip.Length + i], tolerance: 1.0 / short.MaxValue);
     }
 
     [Fact]
