@@ -1,6 +1,6 @@
 namespace WennasWay.Desktop;
 
-/// <summary>Ends each scene load, while the curtain is still down, with the chores that would cost a frame later.</summary>
+/// <summary>Ends each scene load, behind the curtain, with the chores that would cost a frame later.</summary>
 public sealed class SceneWarmUp
 {
     /// <summary>A scene starts, builds its act, dresses it and aims its camera, in a frame each.</summary>

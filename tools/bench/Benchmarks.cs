@@ -8,10 +8,8 @@ internal static class Benchmarks
 {
     private const int Launches = 5;
 
-    /// <summary>Without a graphics card, showing every frame of the whole game would take a quarter of an hour.</summary>
+    /// <summary>Without a graphics card, showing every frame of the whole game would take half an hour.</summary>
     private const int TourStride = 60;
-
-    private static string WholeGame => Path.Combine(Repository.Root, "tests", "routes", "whole-game.play");
 
     /// <param name="notes">Where to say what the figures were measured on.</param>
     public static IEnumerable<(string Name, double Value)> Run(TextWriter notes)
@@ -21,7 +19,7 @@ internal static class Benchmarks
         {
             run.Timed += tour.AddFrame;
             run.Loaded += tour.AddLoad;
-            run.Play(WholeGame);
+            run.Game.PlayWholeGame();
         }
         tour.Describe(notes);
         yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
@@ -42,7 +40,7 @@ internal static class Benchmarks
         List<FrameCost> frames = [];
         using var run = new WindowedRun(stride: 1);
         run.Timed += frames.Add;
-        run.Play(act.Stage.RouteFile);
+        run.Game.PlayRoute(act.Stage);
         return frames.FindAll(frame => frame.IsSteady && frame.Act == act);
     }
 
@@ -50,7 +48,7 @@ internal static class Benchmarks
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameDriver();
-        new ScriptRunner(game, TextWriter.Null).RunFile(WholeGame);
+        game.PlayWholeGame();
         return game.Engine.Time.RealNow / clock.Elapsed.TotalSeconds;
     }
 

@@ -2,16 +2,17 @@ using WennasWay.Tools.Stages;
 
 namespace WennasWay.Tools;
 
-/// <summary>Sums up a play of the whole game. It keeps few of the frames, so as not to swell the memory it measures.</summary>
+/// <summary>Sums up a play of the whole game. It keeps few frames, so as not to swell the memory it measures.</summary>
 internal sealed class Tour
 {
     private const int WorstKept = 5;
+    private const double SlowMs = 8;
 
     private readonly Dictionary<ActId, (int Frames, long Commands, long Bytes)> _steady = [];
     private readonly PriorityQueue<FrameCost, double> _worst = new();
     private readonly List<double> _loads = [];
-    private readonly SortedDictionary<int, double> _megabytesByChapter = [];
-    private int _frames;
+    private readonly SortedDictionary<int, long> _megabytesByChapter = [];
+    private int _frames, _slowFrames;
 
     public double LongestLoadMs => _loads.Max();
     public double WorstFrameMs => WorstFrames.First().OwnMs;
@@ -26,6 +27,8 @@ internal sealed class Tour
     public void AddFrame(FrameCost frame)
     {
         _frames++;
+        if (frame.OwnMs > SlowMs)
+            _slowFrames++;
         _worst.Enqueue(frame, frame.OwnMs);
         if (_worst.Count > WorstKept)
             _worst.Dequeue();
@@ -39,7 +42,7 @@ internal sealed class Tour
     public void AddLoad(double milliseconds)
     {
         _loads.Add(milliseconds);
-        var (chapter, megabytes) = (StageView.ActId.Stage.Chapter, Environment.WorkingSet / 1e6);
+        var (chapter, megabytes) = (StageView.ActId.Stage.Chapter, Environment.WorkingSet / 1_000_000);
         _megabytesByChapter[chapter] = Math.Max(_megabytesByChapter.GetValueOrDefault(chapter), megabytes);
     }
 
@@ -47,7 +50,7 @@ internal sealed class Tour
     {
         var worst = WorstFrames.Select(frame => $"{frame.OwnMs:0.0} ms in {frame.Act} {frame.Phase}");
         notes.WriteLine($"{_frames} frames and {_loads.Count} loads. The busiest act is {BusiestAct}.");
-        notes.WriteLine($"The worst frames: {string.Join(", ", worst)}.");
-        notes.WriteLine($"MB after a load, by chapter: {string.Join(", ", _megabytesByChapter.Values.Select(Math.Ceiling))}.");
+        notes.WriteLine($"{_slowFrames} took over {SlowMs} ms. The worst: {string.Join(", ", worst)}.");
+        notes.WriteLine($"The most MB after a load, by chapter: {string.Join(", ", _megabytesByChapter.Values)}.");
     }
 }

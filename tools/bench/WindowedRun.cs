@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace WennasWay.Tools;
 
-/// <summary>Plays a script in a real window, with sound, and times every frame.</summary>
+/// <summary>A game in a real window, with sound, whose every frame is timed.</summary>
 internal sealed class WindowedRun : IDisposable
 {
     private const double FrameMs = 1000.0 / Clock.FramesPerSecond;
@@ -10,7 +10,6 @@ internal sealed class WindowedRun : IDisposable
     private readonly DrawList _frame = new();
     private readonly GameWindow _window = new();
     private readonly AudioDevice? _audio;
-    private readonly GameDriver _game;
     private readonly SceneWarmUp _warmUp;
     private readonly int _stride;
     private (long Time, long Bytes) _frameStart;
@@ -26,16 +25,16 @@ internal sealed class WindowedRun : IDisposable
         // Content of its own, so that nothing has been read yet.
         var content = Catalog.Create(Repository.ContentFolder);
         _audio = AudioDevice.TryOpen(content, unheard: true);
-        _game = new GameDriver(options => options with { Resources = content, AudioOutput = _audio?.Mixer })
+        Game = new GameDriver(options => options with { Resources = content, AudioOutput = _audio?.Mixer })
         {
             Frame = _frame,
         };
-        _warmUp = new SceneWarmUp(_game.Engine, _window.Renderer);
-        _window.Open(_game.Engine);
+        _warmUp = new SceneWarmUp(Game.Engine, _window.Renderer);
+        _window.Open(Game.Engine);
 
-        _game.Engine.Scenes.Loaded += () => _loadStart ??= _frameStart.Time;
-        _game.Advancing += BeginFrame;
-        _game.Advanced += EndFrame;
+        Game.Engine.Scenes.Loaded += () => _loadStart ??= _frameStart.Time;
+        Game.Advancing += BeginFrame;
+        Game.Advanced += EndFrame;
         BeginFrame();
         _loadStart = _frameStart.Time;
     }
@@ -46,11 +45,11 @@ internal sealed class WindowedRun : IDisposable
     /// <summary>Raised with the milliseconds from leaving a scene until the next is on screen and warmed up.</summary>
     public event Action<double>? Loaded;
 
-    public void Play(string scriptFile) => new ScriptRunner(_game, TextWriter.Null).RunFile(scriptFile);
+    public GameDriver Game { get; }
 
     public void Dispose()
     {
-        _game.Dispose();
+        Game.Dispose();
         _audio?.Dispose();
         _window.Dispose();
     }
@@ -67,7 +66,7 @@ internal sealed class WindowedRun : IDisposable
         _window.Renderer.Compose(_frame);
         var ownMs = MsSince(_frameStart.Time);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
-        var sdlMs = _loadStart is not null || _game.Engine.Time.Frame % _stride == 0 ? Show() : 0;
+        var sdlMs = _loadStart is not null || Game.Engine.Time.Frame % _stride == 0 ? Show() : 0;
         _warmUp.RunIfDue();
 
         if (_loadStart is not { } loadStart)

@@ -103,7 +103,8 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
         return false;
     }
 
-    private static Raster Make((RasterStyle Style, float Scale) image) => Rasteriser.Rasterise(image.Style, image.Scale);
+    private static Raster Make((RasterStyle Style, float Scale) image) =>
+        Rasteriser.Rasterise(image.Style, image.Scale);
 
     private IEnumerable<Raster> MakeSideBySide() => _missing
         .ConvertAll(image => _helpers.StartNew(() => Make(image)))
