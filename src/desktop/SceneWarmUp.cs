@@ -35,6 +35,7 @@ public sealed class SceneWarmUp
         // That takes two collections, since each moves a survivor up by one generation.
         GC.Collect(0);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        PixelBuffer.Trim();
     }
 
     private void Schedule() => _dueAt = _engine.Time.Frame + FramesToSettle;
