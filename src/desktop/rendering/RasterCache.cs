@@ -14,7 +14,7 @@ internal sealed class RasterCache(Atlas atlas, bool isExacting)
     private const int FewImages = 3;
 
     /// <summary>More threads would hold more unfinished scenery in memory, and save little time.</summary>
-    private const int Helpers = 3;
+    private const int Helpers = 2;
 
     /// <summary>A small image is made at once, sooner than shown this blurred.</summary>
     private const float MostEnlarged = 2;
