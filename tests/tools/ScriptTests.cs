@@ -25,7 +25,7 @@ public sealed class ScriptTests : IDisposable
 
         new ScriptRunner(_game, output).RunFile(Path.Combine(folder, "outer.play"));
 
-        Assert.StartsWith("""{"frame":11,"scene":"Main",""", output.ToString());
+        Assert.StartsWith("""{"frame":11,"scene":"Main","opened":11,"photos":0,"achievements":0,""", output.ToString());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Globalization;
 using System.Text;
 using CsCheck;
@@ -42,6 +43,10 @@ public sealed class StageFileTests
             11,
         ];
         Assert.Equal(expected, StageFile.Write(SmallAct));
+
+        // Other readers of the format know the runtime's list of strings by this name.
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(expected));
+        Assert.True(root.GetClassRecord("m_listSpikes")!.TypeNameMatches(typeof(List<string>)));
     }
 
     [Fact]
