@@ -136,6 +136,10 @@ public sealed class StageFileTests
         var (act, save) = (StageFile.Write(SmallAct), GameData.Initialize().ToBytes());
         Assert.Null(StageFile.Read(save));
         Assert.Null(GameData.Read(act));
+        Assert.Null(StageFile.Read([0, .. Ints(1, -1, 1, 0), 6, .. Ints(1), .. Texts("Stage"), 11]));
+        var mistyped = new NrbfWriter("Elsewhere", "Stage");
+        mistyped.Add("m_Runner", 7);
+        Assert.Null(StageFile.Read(mistyped.ToBytes()));
 
         (byte[], Func<byte[], object?>)[] records = [(act, StageFile.Read), (save, GameData.Read)];
         foreach (var (bytes, read) in records)
