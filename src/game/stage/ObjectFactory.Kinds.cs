@@ -10,8 +10,9 @@ public sealed partial class ObjectFactory
             OBJECT_ID.GUARDIAN => (Enliven<Guardian>(_templates.m_Guardian.Build()), act.Players),
             OBJECT_ID.BOX => (Box(entry), act.Boxes),
             OBJECT_ID.SPIKE => (Spike(entry), act.Spikes),
-            OBJECT_ID.FLOOR when owner is null && CurrentStage.IsEditor => (null, act.Object),
-            OBJECT_ID.FLOOR => (Floor(), FloorOwner(owner)),
+            // Without its box a floor would hang in the air, and in a built-in stage never return to its pool.
+            OBJECT_ID.FLOOR when owner is not null => (Floor(), owner),
+            OBJECT_ID.FLOOR => (null, act.Object),
             OBJECT_ID.GOAL => (_templates.m_Goal.Build(), act.Goal),
             OBJECT_ID.PHOTO => (_templates.m_Photo.Build(), act.Goal),
             OBJECT_ID.R_DOOR => (HerDoor(entry), act.Doors),
@@ -70,13 +71,6 @@ public sealed partial class ObjectFactory
         var order = box is null ? null : TemplateAt(EditorTemplates.Order).Build();
         order?.Get<MoveOrder>().m_objOwner = box;
         return order;
-    }
-
-    private SceneObject FloorOwner(SceneObject? owner)
-    {
-        if (owner is null)
-            Engine.Current.Log.Error("ERRORRR");
-        return owner ?? act.Object;
     }
 
     private SceneObject? Spike(StageEntry entry)

@@ -95,11 +95,14 @@ public sealed class UserStageTests : IDisposable
         record.m_listR_Door.Add("5/0$1000000");
         record.m_listR_Switch.AddRange(["4/0$1%N", "4/0$-1%H"]);
         record.m_listInteractionProps.Add("2/0$5");
+        var floors = record.m_listFloor.Count;
+        record.m_listFloor.AddRange(["3/-4$99%B", "3/-4$0%R"]); // A box that is not there, and a crate.
         Open(record);
 
-        _game.Play("her 1\nhis 1\nexpect errors == 7");
+        _game.Play("her 1\nhis 1\nexpect errors == 9");
         var act = Act.Current;
         Assert.Equal((32, 1, 1), (act.Boxes.Children.Count, act.Doors.Children.Count, act.Switchs.Children.Count));
+        Assert.Equal(floors, act.Object.SelfAndDescendants().Count(part => part.Name == Names.Floor));
     }
 
     [Fact]
