@@ -1,3 +1,6 @@
+using System.Text.Json;
+using WennasWay.Tools.Stages;
+
 namespace WennasWay.Tests.Tools;
 
 public sealed class ScriptTests : IDisposable
@@ -43,4 +46,43 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains($"line 2: {line}", failure.Message);
         Assert.Equal(isCondition, failure.InnerException is null);
     }
+
+    [Fact]
+    public void A_script_opens_a_users_stage_or_a_built_in_one_and_states_every_field()
+    {
+        _game.Engine.Files.Replace(UserStages.PathOf("mine.stg"), StageFile.Write(ActMap.Parse("""
+            .W....F....G.
+            #############
+            """)));
+        var output = new StringWriter();
+
+        new ScriptRunner(_game, output).Run("""
+            user "mine.stg"
+            until startPanel == 0.8
+            state
+            stage 1-3
+            until startPanel == 0.8
+            state
+            """);
+
+        var states = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Fields).ToList();
+        Assert.Equal(2, states.Count);
+        var (user, builtIn) = (states[0], states[1]);
+        string[] names =
+        [
+            "frame", "scene", "menu", "phase", "chapter", "stage", "act", "opened", "photos", "achievements",
+            "restarts", "timeScale", "startPanel", "daughter.x", "daughter.y", "father.x", "father.y", "errors",
+        ];
+        Assert.All(names, name => Assert.True(user.ContainsKey(name) && builtIn.ContainsKey(name), name));
+
+        Assert.Equal(("StagePlayer", "WENNA_WAIT", 1, JsonValueKind.Null), (user["scene"].GetString(),
+            user["phase"].GetString(), user["act"].GetInt32(), user["menu"].ValueKind));
+        Assert.Equal(2.5, user["father.x"].GetDouble() - user["daughter.x"].GetDouble(), 0.01);
+        Assert.Equal(user["daughter.y"].GetDouble(), user["father.y"].GetDouble(), 0.1);
+        Assert.Equal((1, 3, 0, 0), (builtIn["chapter"].GetInt32(), builtIn["stage"].GetInt32(),
+            builtIn["restarts"].GetInt32(), builtIn["errors"].GetInt32()));
+    }
+
+    private static Dictionary<string, JsonElement> Fields(string state) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(state)!;
 }
