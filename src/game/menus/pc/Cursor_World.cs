@@ -7,6 +7,7 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
     private const float StageY = 130;
     private const float AboveButton = 75;
     private const float HiddenSeconds = 1;
+    private const float PointingDown = -90;
 
     private bool _isOnStageMap;
 
@@ -98,11 +99,22 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
 
     private void Place()
     {
+        var arrow = Object[0];
+        arrow.LocalRotation = PointingDown;
         if (_isOnStageMap)
+        {
             Object.At(MapLayout.StageX((int)StageSlot + 1), StageY);
-        else if (CornerButton() is { } button)
-            Object.At(button.LocalPosition.X, button.LocalPosition.Y + AboveButton);
+        }
+        else if (CornerButton() is { LocalPosition: var button })
+        {
+            // A button at the top of the screen has no room above it, so the arrow points up at it from below.
+            var isAtTop = button.Y > 0;
+            Object.At(button.X, button.Y + (isAtTop ? -AboveButton : AboveButton));
+            arrow.LocalRotation = isAtTop ? -PointingDown : PointingDown;
+        }
         else
+        {
             Object.At(MapLayout.ChapterX((int)WorldSlot), ChapterY);
+        }
     }
 }

@@ -107,6 +107,27 @@ public sealed class PcEditionTests : IDisposable
     }
 
     [Fact]
+    public void The_map_cursor_stays_in_view_on_every_slot()
+    {
+        _game.ToWorldMap().Run(seconds: 1, Key.Left);
+        var slots = Enum.GetValues<Cursor_World.CURSOR_WORLD_STATE>();
+        foreach (var slot in slots)
+        {
+            Assert.Equal(slot, _game["Cursor"].Get<Cursor_World>().WorldSlot);
+            var arrow = _game["Cursor/Downwards/Picture"];
+            var gui = arrow.TryGetAbove<GuiRoot>()!;
+            var area = arrow.Get<Element>().Area;
+            foreach (var corner in new[] { area.Min, area.Max })
+            {
+                var place = gui.Camera.ToView(arrow.ToWorld(corner));
+                Assert.InRange(place.X, 0, 1280);
+                Assert.InRange(place.Y, 0, 720);
+            }
+            _game.Press(Key.Right);
+        }
+    }
+
+    [Fact]
     public void A_stored_resolution_that_the_display_lacks_is_ignored()
     {
         _game.Engine.Settings.Set(SettingKeys.Resolution, 9);
