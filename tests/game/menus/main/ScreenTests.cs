@@ -7,12 +7,15 @@ public sealed class ScreenTests : IDisposable
 {
     private const string Back = MenuNames.BackButton;
 
+    /// <summary>The title has no back button: the quit prompt is reached by the key.</summary>
+    private const string EscapeKey = "Escape";
+
     private static readonly (string Button, MainUIStatus Screen)[] Tour =
     [
         ("Prompt", WORLD), (MenuNames.AlbumButton, PHOTO), (Back, WORLD), (MenuNames.OptionButton, OPTION),
         ("Option_Mobile/Language", LANGUAGE), (Back, OPTION), ("Control", CONTROL), (Back, OPTION), ("Credit", CREDIT),
         (Back, OPTION), (Back, WORLD), ("Chapters/5-", STAGE), (MenuNames.OptionButton, OPTION), (Back, STAGE),
-        (Back, WORLD), (Back, MAIN),
+        (Back, WORLD), (Back, MAIN), (EscapeKey, REALLY_QUIT), ("Cancel/Button", MAIN),
     ];
 
     private static readonly Dictionary<MainUIStatus, string> PanelOf = new()
@@ -37,7 +40,10 @@ public sealed class ScreenTests : IDisposable
     {
         foreach (var (button, screen) in Tour)
         {
-            _game.Click(button);
+            if (button == EscapeKey)
+                _game.Tap(Key.Escape);
+            else
+                _game.Click(button);
             _game.Until(() => Screen is END or CHAR_MOVING, frames: 2);
             _game.Tap(Key.Pointer);
             _game.Tap(Key.Escape);
@@ -63,8 +69,8 @@ public sealed class ScreenTests : IDisposable
             {
                 if (random.Next(5) == 0)
                     _game.Tap(Key.Escape);
-                else
-                    _game.Click(Tour[random.Next(Tour.Length)].Button);
+                else if (Tour[random.Next(Tour.Length)].Button is var button and not EscapeKey)
+                    _game.Click(button);
                 _game.Wait(random.Next(30));
             }
             _game.Wait(MoveFrames);
