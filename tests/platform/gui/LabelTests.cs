@@ -21,4 +21,22 @@ public sealed class LabelTests
         Assert.InRange(label.TextSize.X, 100, 280);
         Assert.InRange(label.TextSize.Y, 0, height > 0 ? height : 300);
     }
+
+    [Fact]
+    public void A_wrapped_line_leaves_no_character_alone_on_the_last_line()
+    {
+        using var sandbox = new Sandbox();
+        var label = new Label { Text = "エッグカップ", FontSize = 64 };
+        sandbox.Engine.Scenes.Add(GuiRoot.Build().With(new SceneObject("Label", label)));
+        sandbox.Engine.Advance(new DrawList());
+        var oneLine = label.TextSize.X;
+
+        // Five of the six characters fit; a line may not begin with the small "ッ".
+        label.Size = new(oneLine * 5.5f / 6, 0);
+        label.Wraps = true;
+        var frame = new DrawList();
+        sandbox.Engine.Advance(frame);
+        Assert.Equal(2, frame.Commands.Length);
+        Assert.Equal(oneLine / 2, label.TextSize.X, oneLine / 20);
+    }
 }

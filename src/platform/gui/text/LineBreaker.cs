@@ -9,23 +9,42 @@ internal static class LineBreaker
     private const string NeverLast = "（「『【《(";
 
     /// <summary>A word that is wider than <paramref name="width"/> is left whole, on a line of its own.</summary>
-    public static IEnumerable<string> Break(string text, Font font, float width)
+    public static IEnumerable<string> Break(string text, Font font, float width) =>
+        text.Split('\n').SelectMany(paragraph => BreakParagraph(paragraph, font, width));
+
+    private static List<string> BreakParagraph(string paragraph, Font font, float width)
     {
-        foreach (var paragraph in text.Split('\n'))
+        var lines = new List<string>();
+        var (start, lastBreak) = (0, 0);
+        for (var end = 1; end <= paragraph.Length; end++)
         {
-            var (start, lastBreak) = (0, 0);
-            for (var end = 1; end <= paragraph.Length; end++)
+            if (end < paragraph.Length && !MayBreak(paragraph[end - 1], paragraph[end]))
+                continue;
+            if (lastBreak > start && font.WidthOf(paragraph.AsSpan(start..end).TrimEnd()) > width)
             {
-                if (end < paragraph.Length && !MayBreak(paragraph[end - 1], paragraph[end]))
-                    continue;
-                if (lastBreak > start && font.WidthOf(paragraph.AsSpan(start..end).TrimEnd()) > width)
-                {
-                    yield return paragraph[start..lastBreak].TrimEnd();
-                    start = lastBreak;
-                }
-                lastBreak = end;
+                lines.Add(paragraph[start..lastBreak].TrimEnd());
+                start = lastBreak;
             }
-            yield return paragraph[start..];
+            lastBreak = end;
+        }
+        lines.Add(paragraph[start..]);
+        AvoidLoneCharacter(lines, font, width);
+        return lines;
+    }
+
+    /// <summary>A last line of one character reads badly, so the line above gives it what it can spare.</summary>
+    private static void AvoidLoneCharacter(List<string> lines, Font font, float width)
+    {
+        if (lines is not [.., var above, [var lone]] || !IsUnspaced(lone))
+            return;
+        for (var split = above.Length - 1; split > 0; split--)
+        {
+            if (!MayBreak(above[split - 1], above[split]))
+                continue;
+            var last = above[split..] + lone;
+            if (font.WidthOf(last) <= width)
+                (lines[^2], lines[^1]) = (above[..split], last);
+            return;
         }
     }
 
