@@ -14,6 +14,9 @@ internal static class MapScreens
     private const float EmblemSize = 256;
     private const float CircleSize = 170;
 
+    /// <summary>Short enough of the stages' spacing that two full titles side by side read as two.</summary>
+    private const float StageTitleWidth = 220;
+
     public static SceneObject Build()
     {
         var home = Home(out var finalLock);
@@ -96,7 +99,7 @@ internal static class MapScreens
     {
         var number = Ui.Label("Number", $"{stage}", Palette.Sage, 88);
         var photo = Ui.Sprite("photostage", "photo", Palette.Sand, 66).At(62, 62);
-        var title = Ui.Label("Title", "", Palette.Ink, 42, width: 236, height: 160, Pivots.Top).At(0, -100)
+        var title = Ui.Label("Title", "", Palette.Ink, 42, width: StageTitleWidth, height: 160, Pivots.Top).At(0, -100)
             .With(new StageTitle(chapter, stage)).Inactive();
         var delay = 0.04f * (stage - 1);
 
