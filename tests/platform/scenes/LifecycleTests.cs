@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace WennasWay.Tests.Platform;
 
 public sealed class LifecycleTests : IDisposable
@@ -165,6 +167,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Finding_a_name_among_4000_objects_does_not_walk_them()
+    {
+        // As in a stage: acts full of namesakes, and the one sought made last, at the bottom.
+        for (var act = 0; act < 40; act++)
+            Scenes.Add(new SceneObject("Act").With(Enumerable.Range(0, 100).Select(_ => new SceneObject("Box"))));
+        var goal = Scenes.Roots[^1].Children[^1];
+        goal.Name = "Goal";
+        SceneObject? Walk(string name) =>
+            Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(obj => obj.Name == name);
+
+        Assert.Same(goal, Scenes.Find("Goal"));
+        Assert.Null(Scenes.Find("Gate"));
+        var found = SecondsPerCall(Scenes.Find);
+        var walked = SecondsPerCall(Walk);
+
+        // A walk costs thousands of times more, however busy the machine is.
+        Assert.True(found * 100 < walked, $"A find took {found * 1e9:F0} ns, and a walk {walked * 1e9:F0} ns.");
+    }
+
+    [Fact]
     public void A_new_parent_keeps_the_place_in_the_world_and_then_carries_it()
     {
         var parent = _box.Add().At(3, 1).Scaled(2).With(new SceneObject("Elder"));
@@ -176,5 +198,20 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(["Elder", "Door(Clone)"], parent.Children.Select(child => child.Name));
         Assert.Equal((new Vector2(6, 5), 0f, Vector2.One), (copy.Position, copy.Rotation, copy.WorldScale));
+    }
+
+    /// <summary>The least time that finding both a name that is there and one that is not takes.</summary>
+    private static double SecondsPerCall(Func<string, SceneObject?> find)
+    {
+        const int Rounds = 3;
+        var least = double.MaxValue;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (calls, clock) = (0, Stopwatch.StartNew());
+            for (; clock.ElapsedMilliseconds < 10; calls++)
+                GC.KeepAlive((find("Goal"), find("Gate")));
+            least = Math.Min(least, clock.Elapsed.TotalSeconds / calls);
+        }
+        return least;
     }
 }
