@@ -5,12 +5,15 @@ namespace WennasWay.Tools;
 /// <summary>The real executable, running on a fresh data folder. It is ended when this is disposed.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private const string NoSuchSoundSystem = "none";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
 
     /// <param name="display">The X display to open on, if not this process's own.</param>
-    public GameProcess(string? display = null)
+    /// <param name="sound">Whether it may use the sound device. Without, it plays as where there is none.</param>
+    public GameProcess(string? display = null, bool sound = true)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "WennasWay.dll");
         var start = new ProcessStartInfo("dotnet", [game, "--data-dir", _folder.FullName])
@@ -23,6 +26,8 @@ public sealed class GameProcess : IDisposable
             start.Environment["DISPLAY"] = display;
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
+        if (!sound)
+            start.Environment["SDL_AUDIO_DRIVER"] = NoSuchSoundSystem;
         Process = Process.Start(start)!;
         ErrorOutput = Process.StandardError.ReadToEndAsync();
     }

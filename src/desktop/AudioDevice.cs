@@ -6,6 +6,9 @@ namespace WennasWay.Desktop;
 /// <summary>The system's sound output, which pulls from a mixer on a thread of its own.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
+    /// <summary>What the log says when there is no device, and the game plays on without sound.</summary>
+    public const string MissingMessage = "There is no sound device, so the game plays silently";
+
     private const int SamplesAtOnce = 1024;
 
     private readonly SDL_AudioStream* _stream;

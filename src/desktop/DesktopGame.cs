@@ -47,6 +47,8 @@ internal static class DesktopGame
         try
         {
             engine = Launcher.Launch(options, pcEdition);
+            if (audio is null)
+                engine.Log.Info(AudioDevice.MissingMessage);
             window.SetIcon(icon.Result);
             new GameLoop(engine, window).Run();
             engine.Dispose();

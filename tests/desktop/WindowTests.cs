@@ -1,13 +1,16 @@
+using WennasWay.Desktop;
+
 namespace WennasWay.Tests.Desktop;
 
 public sealed class WindowTests
 {
     [DisplayFact]
-    public void Clicks_shorter_than_a_frame_reach_a_button_in_a_letterboxed_window()
+    public void Clicks_shorter_than_a_frame_reach_a_button_in_a_letterboxed_window_with_no_sound_device()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display.Name);
+        using var game = new GameProcess(display.Name, sound: false);
         game.AwaitFirstFrame();
+        game.AwaitText("Data/game.log", AudioDevice.MissingMessage, () => Thread.Sleep(2));
 
         // At 960 x 900 the view is 540 high, between bars of 180.
         display.Do("search --name Wenna windowmove 0 0 windowsize 960 900");
