@@ -11,6 +11,8 @@ public sealed class Settings
 {
     private const int FramesBeforeWrite = Clock.FramesPerSecond;
 
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly Files _files;
     private readonly string _path;
     private readonly JsonObject _values;
@@ -72,7 +74,12 @@ public sealed class Settings
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = json is null ? null : JsonNode.Parse(json, documentOptions: options) as JsonObject;
+
+            // A text editor may have put a byte order mark before it.
+            var text = json.AsSpan();
+            if (text.StartsWith(ByteOrderMark))
+                text = text[ByteOrderMark.Length..];
+            var values = json is null ? null : JsonNode.Parse(text, documentOptions: options) as JsonObject;
 
             // Texts are decoded lazily; a broken one must show now, and not when it is first asked for.
             return values is null ? null : JsonNode.Parse(values.ToJsonString())!.AsObject();

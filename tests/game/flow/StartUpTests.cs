@@ -57,6 +57,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Settings_that_an_editor_saved_with_a_byte_order_mark_are_kept()
+    {
+        using var run = new Launches();
+        run.Put(SettingsFile, [.. Encoding.UTF8.Preamble, .. """{"playTime": 4}"""u8]);
+        run.Launch();
+        Assert.Equal(5, run.Engine.Settings.GetInt(SettingKeys.PlayTime));
+        Assert.False(File.Exists(run.PathOf($"{SettingsFile}.damaged1")));
+    }
+
+    [Fact]
     public void Changed_settings_reach_the_disk_soon_but_not_one_by_one()
     {
         using var run = new Launches();
