@@ -49,6 +49,30 @@ public sealed class PlayTestTests
         Assert.Empty(editing.Game.Errors);
     }
 
+    // The manager still holds the numbers of the last built-in stage: the tutorial's, a vehicle's or the finale's.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 6)]
+    [InlineData(5, 6)]
+    public void A_test_plays_the_same_whatever_stage_was_played_before(int chapter, int stage)
+    {
+        using var editing = Opened(".W..F.................G.\n########################");
+        (GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage) = (chapter, stage);
+        editing.Game.Edit("map.stg");
+        var camera = editing.Game.Engine.Drawing.MainCamera!;
+        editing.Press("Play").StartTurn();
+        Assert.Equal(CamMoveMgr.RunSize, camera.Size);
+
+        editing.Await(FLASHBACK).Await(FATHER_WAIT).StartTurn().Await(GUARDIAN);
+        editing.Game.Point(OverlayNames.FastForwardButton);
+        editing.Game.Down(Key.Pointer);
+        editing.Game.Wait(2);
+        Assert.Equal(2, editing.Game.Engine.Time.Scale);
+        Assert.All(UIManager.getInstance.m_FatherWaitPanel.Children, hint => Assert.Equal(0, hint.Get<Panel>().Alpha));
+        Assert.Null(editing.Game.Find(CreditExit.FinaleName));
+        Assert.Empty(editing.Game.Errors);
+    }
+
     [Theory]
     [InlineData(".W..F......G.\n#######...###")]
     [InlineData(".W..F..#...G.\n#############")]
