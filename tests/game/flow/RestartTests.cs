@@ -53,6 +53,28 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void In_the_finale_his_fall_restarts_her_run()
+    {
+        using var game = Play.HerTurn(Play.Stroll, "5-6");
+        Act.Current.Father.Position = new Vector2(0, -20);
+        game.Await(WENNA_WAIT);
+        Assert.Equal(1, game.Restarts);
+        game.Start().Await(WENNA_EXIT);
+    }
+
+    [Fact]
+    public void His_fall_while_the_vehicle_carries_her_off_is_no_game_over()
+    {
+        using var game = Play.FathersTurn(Play.Stroll, "2-6").Start();
+        var restarts = 0;
+        game.Driver.Advanced += () => restarts = Math.Max(restarts, SceneStatus.instance?.m_iRestartInThisStage ?? 0);
+        game.Driver.Until(() => CurrentStage.IsLastAct && game.Phase == WENNA_EXIT);
+        Act.Current.Father.Position = new Vector2(0, -20);
+        game.Driver.Until(() => game.Driver.Scene == SceneNames.Loading);
+        Assert.Equal((0, 3), (restarts, game.Manager.m_iCurChpt));
+    }
+
+    [Fact]
     public void His_fall_during_the_crash_zoom_is_no_second_game_over()
     {
         using var game = Play.FathersTurn("""
