@@ -36,6 +36,9 @@ public sealed partial class UIManager
 
     public void FatherTutorial(bool bActivate, int iTutoIdx)
     {
+        if (iTutoIdx is < RightHint or > FastForwardHint)
+            return;
+
         m_FatherWaitPanel[iTutoIdx].SendTweenActivate(bActivate);
         if (iTutoIdx != FastForwardHint)
             return;
