@@ -36,6 +36,25 @@ public sealed class HazardTests
         Assert.Equal(outcome, game.Phase);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_kill_line_as_wide_as_her_view_ends_her_run_and_no_one_else_s(bool hisTurn, int restarts)
+    {
+        using var game = hisTurn ? Play.FathersTurn(Play.Stroll) : Play.HerTurn(Play.Stroll);
+        var lines = game.Driver.Engine.Scenes.FindAll<DeadLine>().ToDictionary(line => line.m_deadLinePos);
+        var herView = 2 * new Vector2(CamMoveMgr.RunSize * 16 / 9, CamMoveMgr.RunSize);
+        Assert.Equal(herView.X, lines[DeadLine.DEADLINE_POSITION.BOTTOM].Get<BoxCollider>().Size.X, 0.01);
+        Assert.Equal(herView.Y, lines[DeadLine.DEADLINE_POSITION.LEFT].Get<BoxCollider>().Size.Y, 0.01);
+
+        // Raised onto the ground, where she runs, her replay passes and he stands.
+        var bottom = lines[DeadLine.DEADLINE_POSITION.BOTTOM];
+        bottom.Position = bottom.Position with { Y = Act.Current.Daughter.Position.Y };
+        game.Driver.Run(seconds: 2);
+        Assert.Equal(restarts, game.Restarts);
+        Assert.Empty(game.Driver.Errors);
+    }
+
     [Fact]
     public void A_crash_zooms_in_on_her_in_slow_motion_and_restarts_his_turn()
     {

@@ -93,6 +93,39 @@ public sealed class StageObjectTests
     }
 
     [Fact]
+    public void She_and_her_replay_pass_his_pickups_by_and_a_restart_brings_the_props_back_in_its_turns_look()
+    {
+        using var game = Play.HerTurn("""
+            .F..W..O..T..~.l..O.........G.
+            ##############################
+            """);
+        PassesEverything("wenna");
+        game.Start().Await(FATHER_WAIT).Start();
+        PassesEverything("fafa");
+
+        void PassesEverything(string look)
+        {
+            var (daughter, exit) = (Act.Current.Daughter, game.All<Portal>()[1].Position.X);
+            var steps = new List<float>();
+            for (var x = daughter.Position.X; x < exit + 1; game.Driver.Wait())
+            {
+                steps.Add(daughter.Position.X - x);
+                x = daughter.Position.X;
+            }
+            Assert.InRange(steps.Max(), 0, 0.1f);
+            Assert.False(game.Only<TimeCapsule>().IsTouched);
+            Assert.All(game.All<InteractionProp>(), prop => Assert.NotEqual(InteractionProp.Idle, Skeleton(prop).Animation));
+
+            game.Retry();
+            Assert.All(game.All<InteractionProp>(), prop =>
+                Assert.True(Skeleton(prop) is { Visible: true, Animation: InteractionProp.Idle } skeleton
+                    && skeleton.Skin!.StartsWith(look, StringComparison.Ordinal)));
+        }
+
+        static Skeleton Skeleton(InteractionProp prop) => prop.Get<Skeleton>();
+    }
+
+    [Fact]
     public void A_photo_counts_when_its_act_is_cleared_and_is_not_shown_again()
     {
         using var game = Play.Stage("2-3", """
