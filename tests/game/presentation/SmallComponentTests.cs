@@ -77,7 +77,7 @@ public sealed class SmallComponentTests : IDisposable
     public void A_chapter_background_names_the_stage_and_a_restarter_plays_within_twenty_seconds()
     {
         var picture = Add(new GuiSprite(), new ChapterBackground()).Get<GuiSprite>();
-        var puff = new ParticleEmitter { EffectPath = "Particle/jump_dust_01", Color = Color.Blue };
+        var puff = Puff(Color.Blue);
         Add(puff, new ParticleRestarter());
         var start = _game.Driver.Engine.Time.Now;
         var frame = new DrawList();
@@ -90,6 +90,52 @@ public sealed class SmallComponentTests : IDisposable
         Assert.InRange(_game.Driver.Engine.Time.Now - start, 10, 20.1);
         Assert.Equal("bg_03", picture.SpriteName);
     }
+
+    [Fact]
+    public void Clouds_drift_to_their_own_left_and_sorted_particles_go_to_the_back_of_the_front_layer()
+    {
+        var (level, tilted) = (Add(new Clouds()), Add(new Clouds()));
+        tilted.LocalRotation = 90;
+        var dust = Add(Puff(Color.Blue), new ParticleSorter()).Get<ParticleEmitter>();
+        _game.Driver.Run(seconds: 1);
+
+        Assert.True(Vector2.Distance(new Vector2(-0.03f, 0), level.LocalPosition) < 1e-3f, $"{level.LocalPosition}");
+        Assert.True(Vector2.Distance(new Vector2(0, -0.03f), tilted.LocalPosition) < 1e-3f, $"{tilted.LocalPosition}");
+        Assert.Equal((Layers.FrontObj, -1), (dust.Layer, dust.Order));
+    }
+
+    [Fact]
+    public void A_door_frame_fits_the_height_of_its_door()
+    {
+        var door = new SceneObject("Door").With(new SceneObject("Segments").Scaled(1, 3), new SceneObject("Border"));
+        var frame = BorderColor.Fill(door["Border"]);
+        _game.Driver.Engine.Scenes.Add(door);
+        _game.Driver.Wait();
+        Assert.Equal(
+            [new(5, 150), new(0, 0.75f), new(5, 150), new(0, -0.75f)],
+            [frame[0].LocalScale, frame[1].LocalPosition, frame[2].LocalScale, frame[3].LocalPosition]);
+    }
+
+    [Fact]
+    public void An_overlay_effect_plays_its_first_shown_look_within_twenty_seconds()
+    {
+        var looks = Add(new ChpaterOverlayParticle()).With(
+            new SceneObject(Names.HerLook, Puff(Color.Red)), new SceneObject(Names.HisLook, Puff(Color.Blue)));
+        var start = _game.Driver.Engine.Time.Now;
+        var frame = new DrawList();
+        _game.Driver.Until(() =>
+        {
+            looks.Position = CurrentStage.Camera.Position;
+            _game.Driver.Engine.Draw(frame);
+            var tints = frame.Commands.ToArray().Select(command => command.Tint).ToList();
+            Assert.DoesNotContain(tints, tint => tint.R == 0 && tint.G == 0 && tint.B > 0);
+            return tints.Any(tint => tint.G == 0 && tint.B == 0 && tint.R > 0);
+        });
+        Assert.InRange(_game.Driver.Engine.Time.Now - start, 10, 20.1);
+    }
+
+    private static ParticleEmitter Puff(Color color) =>
+        new() { EffectPath = "Particle/jump_dust_01", Color = color };
 
     private SceneObject Add(params Component[] components) =>
         _game.Driver.Engine.Scenes.Add(new SceneObject(components[^1].GetType().Name, components));
