@@ -4,6 +4,9 @@ namespace WennasWay.Tests.Game;
 
 public sealed class LookTests
 {
+    /// <summary>In slow motion, the frames to a physics step.</summary>
+    private const int SlowMotionStep = 10;
+
     private const string Small = """
         ........".......'.........
         .F..W...................G.
@@ -83,6 +86,39 @@ public sealed class LookTests
 
         game.Await(FATHER_WAIT).Start().Driver.Run(seconds: 5, Key.Right);
         Assert.Equal([(0.3f, Color.White), (1, Color.White)], [Look(0), Look(1)]);
+    }
+
+    [Theory]
+    [InlineData("1-3", '"', 1, 0.3f)]
+    [InlineData("1-3", '\'', 0, 1)]
+    [InlineData("1-3", '&', 1, 1)]
+    [InlineData("2-1", 'm', 0.2f, 0.2f)]
+    [InlineData("2-1", 'n', 0, 0.2f)]
+    public void A_line_shows_as_brightly_as_its_kind_lets_it_in_each_turn_and_vanishes_in_a_crash(
+        string stage, char kind, float inHerRun, float inHisTurn)
+    {
+        using var game = Play.HerTurn($"""
+            ...........{kind}..........................
+            ......................................
+            .W.........F..........................G.
+            ########################################
+            """, stage);
+        var line = game.Only<TextFloat_Pos>().m_objFloatUI![0].Get<Panel>();
+        Assert.Equal(inHerRun, Brightest(), 0.001);
+
+        game.Await(FATHER_WAIT).Start();
+        Assert.Equal(inHisTurn, Brightest(), 0.001);
+        ReplayCrash.Begin(Act.Current.Daughter.Get<Collider>());
+        game.Driver.Wait(SlowMotionStep);
+        Assert.Equal(0, line.Alpha);
+
+        float Brightest()
+        {
+            var brightest = 0f;
+            for (var frame = 0; frame < 6 * Clock.FramesPerSecond; frame++, game.Driver.Wait())
+                brightest = Math.Max(brightest, line.Alpha);
+            return brightest;
+        }
     }
 
     [Fact]
