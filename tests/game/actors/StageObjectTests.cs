@@ -156,6 +156,21 @@ public sealed class StageObjectTests
         Assert.True(game.Manager.m_PhotoInfo[0].m_bPhotoGet[2]);
     }
 
+    [Fact]
+    public void The_van_drives_off_as_each_turn_starts_and_is_back_after_her_restart()
+    {
+        using var game = Play.HerTurn(Play.Stroll, "1-2");
+        var van = StartVehicle.Van!;
+        game.Driver.Until(() => van.Animation == "move", frames: 60);
+        game.Retry();
+        Assert.Equal("idle", van.Animation);
+
+        List<string> started = [];
+        van.Started += started.Add;
+        game.Start().Await(FATHER_WAIT).Start();
+        Assert.Equal(["move", "move"], started);
+    }
+
     [Theory]
     [InlineData("1-2")]
     [InlineData("2-2")]

@@ -1,3 +1,4 @@
+using WennasWay.Tools.Stages;
 using static WennasWay.Game.PLAYER_STATUS;
 
 namespace WennasWay.Tests.Game;
@@ -107,7 +108,16 @@ public sealed class ActCycleTests
         Assert.Equal(WENNA_EXIT, game.Phase);
         Assert.True(game.Her.X > boarded.X + 2 && game.Her.Y > boarded.Y);
 
-        game.Await(FATHER_WAIT);
+        // In his turn it waits for her replay, carries it off again, and then the next chapter begins.
+        for (game.Await(FATHER_WAIT); !CurrentStage.IsLastAct; game.Start().Await(FATHER_WAIT))
+        {
+        }
+        var vehicle = Act.Current.Goal[Names.Goal].Get<Skeleton>();
+        Assert.True(vehicle is { Animation: "idle", Loop: true });
+        game.Start().Await(WENNA_EXIT);
+        Assert.Equal("start", vehicle.Animation);
+        game.Driver.Until(() => game.Driver.Scene == SceneNames.Loading);
+        Assert.Equal((StageId.Parse(stage).Chapter + 1, 1), (game.Manager.m_iCurChpt, game.Manager.m_iCurStage));
         Assert.Empty(game.Driver.Errors);
     }
 
