@@ -15,7 +15,7 @@ internal static class EditorBars
     /// <summary>Everything that the play test hides.</summary>
     public static SceneObject Build() => Ui.Panel("Bars", depth: Depth).With(
         Bar("Top", BarY).With(
-            Button("Menu", "list", null, new PauseBtn()).At(-Edge + 110, 0),
+            Button("Menu", "list", "Editor_Menu", new PauseBtn()).At(-Edge + 110, 22),
             EditorPanels.NameField(MapToolMgr.MapNameInput, 700).At(-Edge + 560, 0),
             Button("Save", EditorArt.Path("save"), "Editor_Save", new SaveBtn()).At(-340, 22),
             Button("Load", EditorArt.Path("load"), "Editor_Load", new LoadBtn()).At(-160, 22),
