@@ -101,10 +101,13 @@ internal sealed class Editing : IDisposable
         return this;
     }
 
+    /// <summary>Types a name over the one in the toolbar, and saves.</summary>
     public Editing SaveAs(string name)
     {
-        MapToolMgr.MapName.Value = "";
-        return Press(MapToolMgr.MapNameInput).Type(name).Press("Save");
+        Press(MapToolMgr.MapNameInput);
+        for (var left = MapToolMgr.MapName.Value.Length; left > 0; left--)
+            Tap(Key.Backspace);
+        return Type(name).Press("Save");
     }
 
     /// <summary>Ground from column 60 to 85, with both characters and the goal on it.</summary>
