@@ -9,6 +9,9 @@ public sealed partial class MapToolMgr
     /// <summary>The name in the toolbar.</summary>
     public static TextInput MapName => Scenes[MapNameInput].Get<TextInput>();
 
+    /// <summary>Whether the map has both characters and a goal, which a play test and a save need.</summary>
+    public bool HasEssentials => m_bRunnerOn && m_bGuardianOn && m_bGoalOn;
+
     /// <summary>
     /// Whether the map has both characters and a goal. If not, a message names the first that is missing.
     /// </summary>

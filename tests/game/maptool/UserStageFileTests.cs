@@ -23,6 +23,16 @@ public sealed class UserStageFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_without_a_name_waits_for_one_to_be_typed()
+    {
+        _editing.SaveAs("");
+        Assert.Equal("MapName Need!", _editing.LastMessage);
+
+        _editing.Type("typed").Press("Save");
+        Assert.Equal(["map.stg", "typed.txt"], UserStages.List());
+    }
+
+    [Fact]
     public void A_name_too_long_for_the_file_system_is_refused_and_not_cut_short()
     {
         _editing.SaveAs(new string('x', 300));
