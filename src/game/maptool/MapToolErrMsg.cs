@@ -17,12 +17,15 @@ public sealed class MapToolErrMsg : Component
     private Label Caption => Object["Label"].Get<Label>();
 
     /// <summary>Shows a key's text, below the messages that are still up.</summary>
-    public static void Show(string key, bool isGoodNews = false)
+    public static void Show(string key, bool isGoodNews = false) => ShowText(Engine.Strings[key], isGoodNews);
+
+    /// <summary>Shows a text as it stands, below the messages that are still up.</summary>
+    public static void ShowText(string text, bool isGoodNews = false)
     {
         var earlier = Scenes.FindAll<MapToolErrMsg>().Count;
         var message = Resources.Template(TemplatePath).Instantiate(Engine.Gui.Root!.Object)
             .At(0, FirstY - earlier % Places * Spacing);
-        message.Get<MapToolErrMsg>().Caption.Text = Engine.Strings[key];
+        message.Get<MapToolErrMsg>().Caption.Text = text;
         message["Plate"].Get<GuiSprite>().Color = isGoodNews ? Palette.Green : Palette.Coral;
         Sfx.Play(isGoodNews ? UI_SOUND_LIST.BUTTON_ENTER : UI_SOUND_LIST.BUTTON_ERROR);
     }

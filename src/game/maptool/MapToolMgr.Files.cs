@@ -28,9 +28,7 @@ public sealed partial class MapToolMgr
     {
         LeaveLinkTool();
         name = name.Trim();
-        if (!CheckEssentials()
-            || !Require(name != "", "MapName Need!")
-            || !Require(UserStages.IsUsableName(name), "Editor_BadName"))
+        if (!CheckEssentials() || !Require(name != "", "MapName Need!") || !RequireUsable(name))
             return false;
 
         var fileName = name + UserStages.ExtensionOf(MapListMgr.instance?.m_SaveForm ?? SAVE_FORM.STG);
@@ -62,6 +60,18 @@ public sealed partial class MapToolMgr
         if (!condition)
             MapToolErrMsg.Show(complaintKey);
         return condition;
+    }
+
+    /// <summary>A name that may not be used gets a message, which names the character at fault if one is.</summary>
+    private static bool RequireUsable(string name)
+    {
+        if (UserStages.IsUsableName(name))
+            return true;
+        if (UserStages.RefusedCharacterIn(name) is { } refused)
+            MapToolErrMsg.ShowText(Engine.Strings.Format("Editor_BadCharacter", refused));
+        else
+            MapToolErrMsg.Show("Editor_BadName");
+        return false;
     }
 
     /// <summary>

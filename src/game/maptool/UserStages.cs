@@ -26,6 +26,10 @@ public static class UserStages
         && !name.Contains("..")
         && !name.Any(character => char.IsControl(character) || ForbiddenInNames.Contains(character));
 
+    /// <summary>The first character of a name that no stage's name may hold, and that can be shown; else null.</summary>
+    public static char? RefusedCharacterIn(string name) =>
+        name.Where(ForbiddenInNames.Contains).Cast<char?>().FirstOrDefault();
+
     /// <summary>Null when the file is missing or is no stage.</summary>
     public static Stage? Read(string fileName)
     {

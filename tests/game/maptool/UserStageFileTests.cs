@@ -9,10 +9,10 @@ public sealed class UserStageFileTests : IDisposable
     public void Dispose() => _editing.Dispose();
 
     [Theory]
-    [InlineData("../SaveData", "That name can't be used!")]
+    [InlineData("../SaveData", "A name can't contain “/”")]
     [InlineData("..", "That name can't be used!")]
-    [InlineData("a\\b", "That name can't be used!")]
-    [InlineData("why?", "That name can't be used!")]
+    [InlineData("a\\b", "A name can't contain “\\”")]
+    [InlineData("why?", "A name can't contain “?”")]
     [InlineData("Create New", "That name can't be used!")]
     [InlineData(" ", "MapName Need!")]
     public void An_unusable_name_gets_a_message_and_writes_nothing(string name, string message)
