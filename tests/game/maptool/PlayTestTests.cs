@@ -7,6 +7,8 @@ namespace WennasWay.Tests.Game;
 public sealed class PlayTestTests
 {
     private const string Street = """
+        .............A..........
+        .............A..........
         .W..F.T.@..a.A...^...G..
         ########################
         """;
@@ -157,6 +159,7 @@ public sealed class PlayTestTests
             overlay.StartHint.Alpha, AudioMgr.Music!.Pitch,
             engine.Gui.HitTest(new Vector2(1184, 580)), editing.Game.Find("Save"), Act.Current.PathMarks.Children.Count,
             Act.Current.Daughter.Position, engine.Scenes.FindAll<Pickup>().Count(pickup => pickup.IsTouched),
+            string.Concat(engine.Scenes.FindAll<DoorSprite>().Select(segment => segment.m_iSpriteIdx)),
             .. editing.Map,
         ];
         return string.Join('\n', facts);

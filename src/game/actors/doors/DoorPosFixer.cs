@@ -21,6 +21,19 @@ public sealed class DoorPosFixer : Component
     /// <summary>From the middle of its lowest cell to the middle of the door.</summary>
     private float CentreHeight => (m_fSize - 1) * SegmentHeight / 2;
 
+    /// <summary>
+    /// The editor builds a door anew for each play test and after it. Drawn from where the door stands, its segments
+    /// look the same each time.
+    /// </summary>
+    private int LookSeed
+    {
+        get
+        {
+            var cell = Vector2.Round(Object.Parent!.Position / StageGrid.CellSize);
+            return (int)cell.X * StageGrid.Columns + (int)cell.Y;
+        }
+    }
+
     /// <summary>That of a door as it stands in its act.</summary>
     public static DoorPosFixer Of(SceneObject door) => door[0].Get<DoorPosFixer>();
 
@@ -36,13 +49,14 @@ public sealed class DoorPosFixer : Component
         Symbol.Skin = $"chpt0{CurrentStage.Chapter}";
         Symbol.Color = m_Color;
         var pictures = SceneObjectPool.getInstance.m_wenna_listDoor;
+        var random = CurrentStage.IsEditor ? new Random(LookSeed) : Engine.Random;
         for (var i = 0; i < m_fSize; i++)
         {
             var segment = Resources.Template(Prefabs.DoorSegment).Instantiate(Segments);
             segment.At(0, SegmentSpacing * i - CentreHeight);
             var sprite = segment.Get<DoorSprite>();
             sprite.m_iDoorIdx = i;
-            sprite.m_iSpriteIdx = i == 0 ? 0 : Engine.Random.Next(1, pictures.Count);
+            sprite.m_iSpriteIdx = i == 0 ? 0 : random.Next(1, pictures.Count);
             segment.Get<SpriteRenderer>().Picture = pictures[sprite.m_iSpriteIdx];
         }
     }
