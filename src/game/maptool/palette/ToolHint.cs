@@ -20,7 +20,7 @@ public sealed class ToolHint : Component
         var editor = MapToolMgr.getInstance;
         var offer = hovered?.Parent?.TryGet<UI_Obj>();
         if (offer is null && editor.IsLinking)
-            return ("Tool_Link", "Hint_Link");
+            return ("Tool_Link", editor.m_CurPref == EditorTool.MoveOrder ? "Hint_LinkMove" : "Hint_Link");
 
         var tool = offer is null ? editor.m_CurPref : offer.m_Object;
         if (tool is null)
