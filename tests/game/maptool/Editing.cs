@@ -136,6 +136,7 @@ internal sealed class Editing : IDisposable
     public void AssertInStep()
     {
         var tags = Editor.m_listObjects;
+        Assert.Equal("Objects/Stage(Clone)", Act.Current.Object.Path);
         var standing = Act.Current.Object.Children.SelectMany(group => group.Children)
             .SelectMany(obj => obj.Children.Where(child => child.Name == Names.Floor).Prepend(obj))
             .ToHashSet();
