@@ -43,10 +43,16 @@ public sealed partial class GameMgr
         RunInStage(TrailReset());
     }
 
-    /// <summary>The editor has no restarts and no clear: there, the play test stops instead.</summary>
+    /// <summary>
+    /// The editor has no restarts and no clear: there, the play test stops instead, and says why it did.
+    /// </summary>
     private static bool EndsPlayTest()
     {
-        MapToolMgr.instance?.Play(false);
+        if (MapToolMgr.instance is { m_bNowPlaying: true } editor)
+        {
+            editor.Play(false);
+            MapToolErrMsg.Show("Editor_TestOver");
+        }
         return CurrentStage.IsEditor;
     }
 

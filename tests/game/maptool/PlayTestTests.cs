@@ -85,6 +85,7 @@ public sealed class PlayTestTests
         editing.Press("Play").StartTurn().Game.Until(() => !editing.Editor.m_bNowPlaying);
         editing.Game.Run(seconds: 1);
         Assert.Equal(before, Look(editing));
+        Assert.Equal("Game over! The play test has stopped.", editing.LastMessage);
     }
 
     [Theory]
