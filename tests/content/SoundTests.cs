@@ -44,6 +44,28 @@ public sealed class SoundTests
     }
 
     [Theory]
+    [InlineData("WennaJump")]
+    [InlineData("Land/Rock")]
+    [InlineData("Land/Grass")]
+    [InlineData("Land/Mud")]
+    [InlineData("Spike/Metal")]
+    [InlineData("Spike/Wood")]
+    [InlineData("Door/Wood")]
+    [InlineData("Door/Grass")]
+    [InlineData("Door/Stone")]
+    [InlineData("Interactions")]
+    public void The_three_takes_picked_at_random_are_not_copies(string folder)
+    {
+        // Takes that differed only in their noise would be this alike, and sound the same.
+        const double LikeACopy = 0.8;
+        var takes = Catalog.Shipped.Clips($"Sounds/{folder}").Take(3).Select(clip => Decoded.Clip(clip).Channels[0]).ToList();
+
+        var pairs = takes.SelectMany((take, i) => takes.Skip(i + 1).Select(other => (take, other)));
+
+        Assert.All(pairs, pair => Assert.InRange(Decoded.Likeness(pair.take, pair.other), 0, LikeACopy));
+    }
+
+    [Theory]
     [InlineData("menu")]
     [InlineData("memory")]
     [InlineData("chapter1")]
