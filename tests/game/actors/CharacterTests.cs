@@ -22,6 +22,7 @@ public sealed class CharacterTests
         game.Driver.Down(key);
         game.Driver.Run(seconds: 0.5);
         Assert.Equal(height, top - ground, 0.03);
+        Assert.Equal(height > 0, game.Sounds.Any(sound => sound.Contains("hop")));
     }
 
     [Theory]
