@@ -13,7 +13,11 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">The X display to open on, if not this process's own.</param>
     /// <param name="sound">Whether it may use the sound device. Without, it plays as where there is none.</param>
-    public GameProcess(string? display = null, bool sound = true)
+    /// <param name="environment">Variables to set for it.</param>
+    /// <param name="settings">The settings file to start with, as JSON, instead of a first launch.</param>
+    public GameProcess(
+        string? display = null, bool sound = true, IReadOnlyDictionary<string, string>? environment = null,
+        string? settings = null)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "WennasWay.dll");
         var start = new ProcessStartInfo("dotnet", [game, "--data-dir", _folder.FullName])
@@ -28,6 +32,13 @@ public sealed class GameProcess : IDisposable
         }
         if (!sound)
             start.Environment["SDL_AUDIO_DRIVER"] = NoSuchSoundSystem;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        if (settings is not null)
+        {
+            Directory.CreateDirectory(Path.Combine(_folder.FullName, "Data"));
+            File.WriteAllText(Path.Combine(_folder.FullName, "Data", "settings.json"), settings);
+        }
         Process = Process.Start(start)!;
         ErrorOutput = Process.StandardError.ReadToEndAsync();
     }
