@@ -51,7 +51,9 @@ public sealed class ActCycleTests
     {
         using var game = Play.HerTurn(Stroll, "3-1");
         (game.Manager.m_iOpenedChpt, game.Manager.m_iOpenedStage) = (4, 3);
-        game.Start().Start().Driver.Until(() => game.Driver.Scene == SceneNames.Loading);
+        for (var act = 0; act < game.Manager.m_iStageActNum[2, 0]; act++)
+            game.Start();
+        game.Driver.Until(() => game.Driver.Scene == SceneNames.Loading);
         Assert.Equal((43, 2), (game.Manager.OpenedProgress, game.Manager.m_iCurStage));
     }
 

@@ -28,7 +28,7 @@ public sealed class StartUpTests
         run.Launch();
         run.Engine.Settings.Set(SettingKeys.Sound, 0);
         run.Engine.Settings.Set(SettingKeys.SkinName, "");
-        run.Engine.Settings.Set(SettingKeys.Lang, 8);
+        run.Engine.Settings.Set(SettingKeys.Lang, Language.All.Count);
         run.Engine.Settings.Set(SettingKeys.SoundVolume, 1f);
         Achievements.Unlock(Achievement.ManyRestarts);
 

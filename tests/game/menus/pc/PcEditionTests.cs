@@ -34,7 +34,8 @@ public sealed class PcEditionTests : IDisposable
     public void The_options_take_effect_when_applied_and_again_at_the_next_launch()
     {
         OpenOptions();
-        (Key, int)[] byRow = [(Key.Left, 3), (Key.Left, 12), (Key.Right, 1), (Key.Right, 1), (Key.Left, 1)];
+        (Key, int)[] byRow =
+            [(Key.Left, 3), (Key.Left, 12), (Key.Right, 1), (Key.Right, 1), (Key.Right, Language.IndexOf("French"))];
         foreach (var (key, times) in byRow)
         {
             _game.Press(key, times);
