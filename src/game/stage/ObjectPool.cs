@@ -7,7 +7,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 
     public MemoryPool pool { get; } = new();
 
-    // The objects of each kind that are in use, with room for as many as its pool holds.
+    // The objects of each kind that are in use, each in its place in the pool's table.
     public SceneObject?[] boxInPool { get; } = new SceneObject[BoxCount];
     public SceneObject?[] floorInPool { get; } = new SceneObject[FloorCount];
     public SceneObject?[] SpikeInPool { get; } = new SceneObject[SpikeCount];
@@ -62,13 +62,10 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     /// <summary>An active object of a kind from its pool, or null when all are in use.</summary>
     public SceneObject? Take(string kind)
     {
-        var slots = InUse(kind);
-        var free = Array.IndexOf(slots, null);
-        if (free < 0)
-            return null;
-
-        slots[free] = pool.NewItem(kind);
-        return slots[free];
+        var obj = pool.NewItem(kind, out var slot);
+        if (obj is not null)
+            InUse(kind)[slot] = obj;
+        return obj;
     }
 
     /// <summary>Gives back everything that an act took from the pools.</summary>
@@ -83,16 +80,12 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 
     public void TakeBack(IEnumerable<SceneObject> objects, string kind)
     {
+        var slots = InUse(kind);
         foreach (var obj in objects)
-            pool.RemoveItem(obj, kind);
-    }
-
-    public void RemoveInPool(SceneObject removeObj, string objName)
-    {
-        var slots = InUse(objName);
-        var slot = Array.IndexOf(slots, removeObj);
-        if (slot >= 0)
-            slots[slot] = null;
+        {
+            if (pool.RemoveItem(obj, kind) is { } slot)
+                slots[slot] = null;
+        }
     }
 
     protected override void OnRegistered() => Object.SurvivesSceneLoads = true;
