@@ -27,6 +27,29 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void In_the_river_town_he_can_go_through_one_portal_ten_times()
+    {
+        // He walks into the portal in the cellar, steps back from where it lets him out, and returns through it.
+        const string RoundTrip = "walk 18\nwalk 24\nwalk 25\nwalk 16";
+        const int MostTries = 12;
+        using var game = new GameDriver();
+        game.Play("""
+            stage 3-1
+            her 1
+            jump 11.3 27 35.3 59.3
+            her 2
+            jump 12.3 47.3 51.3 55.3
+            his 1
+            """);
+
+        // Her replay meets a spike that he leaves alone, and he goes on after the restart.
+        for (var tries = 0; tries < MostTries && !Achievements.IsUnlocked(ManyPortalTrips); tries++)
+            game.Play(CurrentStage.Phase == PLAYER_STATUS.GUARDIAN ? RoundTrip : "his 1");
+
+        Assert.True(Achievements.IsUnlocked(ManyPortalTrips));
+    }
+
+    [Fact]
     public void The_seventieth_jump_of_a_stage_earns_an_achievement()
     {
         using var game = Play.HerTurn(".F..W".PadRight(98, '.') + "G.\n" + new string('#', 100));
