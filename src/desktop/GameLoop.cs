@@ -9,6 +9,7 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FramePacer _pacer = new();
     private readonly SceneWarmUp _warmUp = new(engine, window.Renderer);
+    private readonly SpareTimeCollector _collector = new();
     private readonly DrawList _frame = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private bool _inBackground;
@@ -50,10 +51,14 @@ internal sealed unsafe class GameLoop(Engine engine, GameWindow window)
             return;
         }
 
+        var start = Stopwatch.GetTimestamp();
         while (--owed > 0)
             engine.Advance();
         engine.Advance(_frame);
-        Draw();
+        window.Renderer.Compose(_frame);
+        var workMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Renderer.Present();
+        _collector.AfterFrame(workMs);
         _warmUp.RunIfDue();
     }
 

@@ -72,6 +72,7 @@ public sealed class Engine : IDisposable
         Time.BeginFrame();
         Input.BeginFrame();
         Settings.Tick();
+        Files.Tick();
         MainThread.RunPosted();
         Callbacks.StartPending();
         Gui.HandleInput();
@@ -117,6 +118,7 @@ public sealed class Engine : IDisposable
         Audio.SetPaused(inBackground);
         Scenes.Broadcast<IBackgroundListener>(listener => listener.OnBackground(inBackground));
         Settings.Flush();
+        Files.Flush();
     }
 
     public void Quit() => HasQuit = true;
@@ -126,6 +128,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         Scenes.DestroyAll();
         Settings.Flush();
+        Files.Flush();
         t_current = null;
     }
 

@@ -5,7 +5,7 @@ namespace WennasWay.Tools;
 /// <summary>Sums up a play of the whole game. It keeps few frames, so as not to swell the memory it measures.</summary>
 internal sealed class Tour
 {
-    private const int WorstKept = 5;
+    private const int WorstKept = 8;
     private const double SlowMs = 8;
 
     private readonly Dictionary<ActId, (int Frames, long Commands, long Bytes)> _steady = [];
@@ -48,7 +48,8 @@ internal sealed class Tour
 
     public void Describe(TextWriter notes)
     {
-        var worst = WorstFrames.Select(frame => $"{frame.OwnMs:0.0} ms in {frame.Act} {frame.Phase}");
+        var worst = WorstFrames.Select(frame =>
+            $"{frame.OwnMs:0.0} ms ({frame.CollectingMs:0.0} collecting) in {frame.Act} {frame.Phase}");
         notes.WriteLine($"{_frames} frames and {_loads.Count} loads. The busiest act is {BusiestAct}.");
         notes.WriteLine($"{_slowFrames} took over {SlowMs} ms. The worst: {string.Join(", ", worst)}.");
         notes.WriteLine($"The most MB after a load, by chapter: {string.Join(", ", _megabytesByChapter.Values)}.");

@@ -11,8 +11,9 @@ internal sealed class WindowedRun : IDisposable
     private readonly GameWindow _window = new();
     private readonly AudioDevice? _audio;
     private readonly SceneWarmUp _warmUp;
+    private readonly SpareTimeCollector _collector = new();
     private readonly int _stride;
-    private (long Time, long Bytes) _frameStart;
+    private (long Time, long Bytes, TimeSpan Paused) _frameStart;
 
     /// <summary>When the scene load began, while there is one.</summary>
     private long? _loadStart;
@@ -58,20 +59,23 @@ internal sealed class WindowedRun : IDisposable
 
     private void BeginFrame()
     {
-        _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        _frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
     }
 
     private void EndFrame()
     {
         _window.Renderer.Compose(_frame);
+        _collector.AfterFrame(MsSince(_frameStart.Time));
         var ownMs = MsSince(_frameStart.Time);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _frameStart.Bytes;
+        var collectingMs = (GC.GetTotalPauseDuration() - _frameStart.Paused).TotalMilliseconds;
         var sdlMs = _loadStart is not null || Game.Engine.Time.Frame % _stride == 0 ? Show() : 0;
         _warmUp.RunIfDue();
 
         if (_loadStart is not { } loadStart)
         {
-            Timed?.Invoke(new(StageView.ActId, StageView.Phase, _frame.Commands.Length, ownMs, sdlMs, allocated));
+            Timed?.Invoke(new(
+                StageView.ActId, StageView.Phase, _frame.Commands.Length, ownMs, sdlMs, allocated, collectingMs));
         }
         else if (!_warmUp.IsPending)
         {

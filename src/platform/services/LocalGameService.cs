@@ -20,13 +20,13 @@ internal sealed class LocalGameService(Files files, MainThread mainThread) : IGa
     public void Unlock(string achievement)
     {
         if (Unlocked.Add(achievement))
-            files.Replace(AchievementsPath, Encoding.UTF8.GetBytes(string.Join('\n', Unlocked)));
+            files.ReplaceSoon(AchievementsPath, Encoding.UTF8.GetBytes(string.Join('\n', Unlocked)));
     }
 
     public void OpenSavedGame(string name, Action<Outcome<SavedGame>> done) => Answer(done, new SavedGame(name));
 
     public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
-        Answer(done, Path.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
+        Answer(done, files.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
 
     public void Write(
         SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>

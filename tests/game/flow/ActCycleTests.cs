@@ -12,7 +12,7 @@ public sealed class ActCycleTests
     {
         using var game = Play.FathersTurn(Stroll);
         Directory.CreateDirectory(FileSystem.pathForDocumentsFile(FileSystem.SaveFile + ".tmp"));
-        game.Driver.Play("his 2\nhis 3\nuntil opened == 14");
+        game.Driver.Play($"his 2\nhis 3\nuntil opened == 14\nwait {Files.FramesToReport}");
 
         var message = Assert.Single(game.Driver.Engine.Scenes.FindAll<MapToolErrMsg>());
         Assert.Equal("Your progress could not be saved!", message.Text);

@@ -46,12 +46,14 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
     public void GameData_Save()
     {
         m_Gamedata = CompareBeforeSave(CurrentData(), ReadLocal());
-        var isSaved = WriteLocal(m_Gamedata);
-        Log.Info(isSaved ? "Save GameData Complete" : "Save GameData Failed");
+        FileSystem.WriteGameDataSoon(m_Gamedata, FileSystem.SaveFile, isSaved =>
+        {
+            Log.Info(isSaved ? "Save GameData Complete" : "Save GameData Failed");
 
-        // Where the save cannot be written, the log most likely cannot either.
-        if (!isSaved && Engine.Gui.Root is not null)
-            MapToolErrMsg.Show("Progress_SaveFailed");
+            // Where the save cannot be written, the log most likely cannot either.
+            if (!isSaved && Engine.Gui.Root is not null)
+                MapToolErrMsg.Show("Progress_SaveFailed");
+        });
 
         if (Game.m_bCloud && isInitialized())
             Upload(m_Gamedata);

@@ -28,11 +28,15 @@ public static class FileSystem
         return true;
     }
 
+    /// <summary>Writes in the background, and tells on this thread a little later whether that succeeded.</summary>
+    public static void WriteGameDataSoon(GameData myGamedata, string filename, Action<bool> then) =>
+        Files.ReplaceSoon(pathForDocumentsFile(filename), myGamedata.ToBytes(), then);
+
     /// <summary>Null when there is no readable file. An unreadable one is moved out of the next write's way.</summary>
     public static GameData? ReadGameDataFromFile(string filename)
     {
         var path = pathForDocumentsFile(filename);
-        if (!File.Exists(path))
+        if (!Files.Exists(path))
         {
             Engine.Current.Log.Info("Can't find SaveFile");
             return null;

@@ -183,7 +183,7 @@ public sealed class SavedProgressTests : IDisposable
     private void Save()
     {
         CloudMgr.getInstance.GameData_Save();
-        _run.Advance();
+        _run.Advance(Files.FramesToReport);
     }
 
     private GameData Stored(string file) => GameData.Read(File.ReadAllBytes(_run.PathOf(file)))!;
