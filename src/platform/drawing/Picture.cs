@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace WennasWay.Platform.Drawing;
 
@@ -11,7 +10,8 @@ public sealed class Picture : Image
 {
     private readonly Lazy<SKPicture> _drawing;
 
-    private Picture(string name, string? viewBox, Func<XElement> document)
+    /// <param name="drawing">The element to paint, and how to find what it refers to.</param>
+    private Picture(string name, string? viewBox, Func<(XElement Root, Func<string, XElement?> ById)> drawing)
     {
         var box = (viewBox ?? throw new InvalidDataException($"The picture \"{name}\" has no viewBox."))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -19,7 +19,11 @@ public sealed class Picture : Image
             .ToArray();
         Name = name;
         Bounds = new Rect(new Vector2(box[0], box[1]), new Vector2(box[0] + box[2], box[1] + box[3]));
-        _drawing = new Lazy<SKPicture>(() => Parse(document()));
+        _drawing = new Lazy<SKPicture>(() =>
+        {
+            var (root, byId) = drawing();
+            return SvgPainter.Record(root, Bounds, byId);
+        });
     }
 
     /// <summary>The file's name, or the symbol's id.</summary>
@@ -34,7 +38,15 @@ public sealed class Picture : Image
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
         var name = Path.GetFileNameWithoutExtension(file);
-        return new Picture(name, reader.GetAttribute("viewBox"), () => XElement.Load(file));
+        return new Picture(name, reader.GetAttribute("viewBox"), () =>
+        {
+            var root = XElement.Load(file);
+            var byId = root.Descendants()
+                .Where(element => element.Attribute("id") is not null)
+                .DistinctBy(element => (string)element.Attribute("id")!)
+                .ToDictionary(element => (string)element.Attribute("id")!);
+            return (root, byId.GetValueOrDefault);
+        });
     }
 
     internal static Picture[] ReadSheet(string file)
@@ -43,17 +55,9 @@ public sealed class Picture : Image
         return [.. sheet.Symbols.Select(PictureOf)];
 
         Picture PictureOf(XElement symbol) =>
-            new((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => sheet.Extract(symbol))
+            new((string)symbol.Attribute("id")!, (string?)symbol.Attribute("viewBox"), () => (symbol, sheet.Find))
             {
                 MaxScale = (float?)symbol.Attribute("data-max-scale") ?? float.MaxValue,
             };
-    }
-
-    private SKPicture Parse(XElement document)
-    {
-        document.SetAttributeValue("width", Bounds.Size.X);
-        document.SetAttributeValue("height", Bounds.Size.Y);
-        return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be read.");
     }
 }

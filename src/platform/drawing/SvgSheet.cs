@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace WennasWay.Platform.Drawing;
 
-/// <summary>An SVG file of symbols, any of which can be cut out as a document of its own.</summary>
-internal sealed partial class SvgSheet
+/// <summary>An SVG file of symbols, each a picture, and of what they refer to by id.</summary>
+internal sealed class SvgSheet
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -23,41 +22,6 @@ internal sealed partial class SvgSheet
 
     public IEnumerable<XElement> Symbols => _root.Elements(Svg + "symbol");
 
-    /// <summary>A symbol with only the definitions that it needs: parsing is most of a picture's cost.</summary>
-    public XElement Extract(XElement symbol)
-    {
-        List<XElement> needed = [symbol];
-        for (var i = 0; i < needed.Count; i++)
-            needed.AddRange([.. ReferencesOf(needed[i]).Except(needed)]);
-        var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(needed.Contains));
-
-        var picture = AsGroup(symbol);
-        picture.SetAttributeValue("id", null);
-        return new XElement(
-            Svg + "svg",
-            _root.Attributes().Where(attribute => attribute.IsNamespaceDeclaration),
-            symbol.Attribute("viewBox"),
-            new XElement(Svg + "defs", definitions.Select(AsGroup)),
-            picture);
-    }
-
-    // A used symbol would be stretched over the viewport. As a group it keeps its size and its pivot.
-    private static XElement AsGroup(XElement element)
-    {
-        if (element.Name != Svg + "symbol")
-            return new XElement(element);
-        var attributes = element.Attributes().Where(attribute => attribute.Name != "viewBox");
-        return new XElement(Svg + "g", attributes, element.Elements());
-    }
-
-    private IEnumerable<XElement> ReferencesOf(XElement element) =>
-        element.DescendantsAndSelf().Attributes()
-            .Select(attribute => attribute.Name.LocalName == "href"
-                ? attribute.Value.TrimStart('#')
-                : UrlReference().Match(attribute.Value).Groups[1].Value)
-            .Select(_byId.GetValueOrDefault)
-            .OfType<XElement>();
-
-    [GeneratedRegex("""url\(['"]?#([^'")]+)""")]
-    private static partial Regex UrlReference();
+    /// <summary>The element of the sheet with this id.</summary>
+    public XElement? Find(string id) => _byId.GetValueOrDefault(id);
 }

@@ -1,4 +1,6 @@
+using System.Xml.Linq;
 using SkiaSharp;
+using WennasWay.Platform.Drawing;
 
 namespace WennasWay.Tests.Platform;
 
@@ -33,6 +35,51 @@ public sealed class PictureTests
         using var bitmap = picture.ToBitmap(20);
 
         Assert.Equal((SKColors.Red, 16), (bitmap.GetPixel(15, 10), bitmap.Pixels.Count(pixel => pixel.Alpha > 0)));
+    }
+
+    [Fact]
+    public void Clips_opacity_holes_and_gradients_are_painted()
+    {
+        const string Picture = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+              <defs>
+                <clipPath id="left"><rect width="20" height="40"/></clipPath>
+                <linearGradient id="down" x2="0" y2="1"><stop stop-color="#f00"/><stop offset="1" stop-color="#00f"/>
+                </linearGradient>
+              </defs>
+              <rect width="40" height="10" fill="#0f0" clip-path="url(#left)"/>
+              <g fill="#fff"><rect y="10" width="40" height="10" opacity="0.5"/></g>
+              <path d="M0 20H20V40H0Z M5 25H15V35H5Z" fill-rule="evenodd"/>
+              <rect x="20" y="20" width="20" height="20" fill="url(#down)" stroke="#000" stroke-width="0"/>
+            </svg>
+            """;
+        var folder = Directory.CreateTempSubdirectory("wennas-way-");
+        File.WriteAllText(Path.Combine(folder.FullName, "test.svg"), Picture);
+        using var bitmap = new Resources(folder.FullName).Picture("test")!.ToBitmap(40);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(
+            [SKColors.Lime, SKColors.Empty, SKColors.White.WithAlpha(128), SKColors.Black, SKColors.Empty],
+            new[] { (5, 5), (30, 5), (30, 15), (2, 22), (10, 30) }.Select(at => bitmap.GetPixel(at.Item1, at.Item2)));
+        var (top, bottom) = (bitmap.GetPixel(30, 20), bitmap.GetPixel(30, 39));
+        Assert.True(top.Red > 240 && top.Blue < 15 && bottom.Blue > 240 && bottom.Red < 15, $"{top} to {bottom}");
+    }
+
+    [Fact]
+    public void The_game_pictures_hold_only_what_the_painter_knows()
+    {
+        var unknown =
+            from file in Directory.EnumerateFiles(Repository.ContentFolder, "*.svg", SearchOption.AllDirectories)
+            from element in XElement.Load(file).DescendantsAndSelf()
+            let name = element.Name.LocalName
+            let known = SvgPainter.Known.GetValueOrDefault(name)
+            from part in known is null
+                ? [name]
+                : element.Attributes()
+                    .Where(attribute => !attribute.IsNamespaceDeclaration && !known.Contains(attribute.Name.LocalName))
+                    .Select(attribute => $"{name} {attribute.Name.LocalName}")
+            select $"{Path.GetFileName(file)}: {part}";
+        Assert.Empty(unknown.Distinct());
     }
 
     [Fact]

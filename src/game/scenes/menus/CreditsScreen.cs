@@ -14,7 +14,7 @@ internal static class CreditsScreen
 
     private static readonly (string Key, string[] Names)[] Sections =
     [
-        ("CreditLibraries", [".NET", "SDL", "SDL3-CS", "Skia · SkiaSharp · Svg.Skia", "Aether.Physics2D", "NVorbis"]),
+        ("CreditLibraries", [".NET", "SDL", "SDL3-CS", "Skia · SkiaSharp", "Aether.Physics2D", "NVorbis"]),
         ("CreditFonts", ["Londrina Solid", "Jua", "M PLUS Rounded 1c", "Noto Sans SC"]),
         ("CreditInstruments", ["MuseScore General"]),
     ];
