@@ -30,7 +30,12 @@ public static class FileSystem
 
     /// <summary>Writes in the background, and tells on this thread a little later whether that succeeded.</summary>
     public static void WriteGameDataSoon(GameData myGamedata, string filename, Action<bool> then) =>
-        Files.ReplaceSoon(pathForDocumentsFile(filename), myGamedata.ToBytes(), then);
+        Files.ReplaceSoon(pathForDocumentsFile(filename), myGamedata.ToBytes(), isSaved =>
+        {
+            if (isSaved)
+                Engine.Current.Log.Info("file Reading");
+            then(isSaved);
+        });
 
     /// <summary>Null when there is no readable file. An unreadable one is moved out of the next write's way.</summary>
     public static GameData? ReadGameDataFromFile(string filename)
