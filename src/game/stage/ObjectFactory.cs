@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace WennasWay.Game;
 
 /// <summary>Builds a stage record's objects into an act. An entry that makes no sense is logged and left out.</summary>
@@ -5,6 +7,12 @@ public sealed partial class ObjectFactory(Stage record, Act act)
 {
     /// <summary>She is a little smaller than her cell, and starts on its floor.</summary>
     private const float DaughterDrop = 0.06f;
+
+    private static readonly OBJECT_ID[] Singles = [OBJECT_ID.RUNNER, OBJECT_ID.GUARDIAN, OBJECT_ID.GOAL, OBJECT_ID.PHOTO];
+
+    /// <summary>Records whose entries were taken apart while they were loaded.</summary>
+    private static readonly ConditionalWeakTable<Stage, Dictionary<OBJECT_ID, (bool IsSound, StageEntry Entry)[]>>
+        s_readAhead = new();
 
     private readonly ObjectPool _templates = ObjectPool.getInstance;
 
@@ -61,11 +69,22 @@ public sealed partial class ObjectFactory(Stage record, Act act)
         return obj;
     }
 
+    /// <summary>
+    /// Takes a loaded record's entries apart now, so that an act change need not read a thousand texts. The record's
+    /// lists must not change after this.
+    /// </summary>
+    public static void ReadAhead(Stage record) =>
+        s_readAhead.AddOrUpdate(record, Singles.Concat(record.Lists.Select(list => list.Kind))
+            .ToDictionary(kind => kind, kind => Read(record, kind)));
+
+    private static (bool IsSound, StageEntry Entry)[] Read(Stage record, OBJECT_ID kind) =>
+        [.. record.Entries(kind).Select(text => (StageEntry.TryParse(text, kind, out var entry), entry))];
+
     private void Build(OBJECT_ID kind)
     {
-        foreach (var (index, text) in record.Entries(kind).Index())
+        var entries = s_readAhead.TryGetValue(record, out var read) ? read[kind] : Read(record, kind);
+        foreach (var (index, (isSound, entry)) in entries.Index())
         {
-            var isSound = StageEntry.TryParse(text, kind, out var entry);
             if (isSound && ObjFactory(entry, kind, OwnerOf(entry, kind)) is { } obj)
                 _built[(kind, index)] = obj;
             else

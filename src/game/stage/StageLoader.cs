@@ -38,6 +38,7 @@ public sealed class StageLoader : Singleton<StageLoader>
             : StageFile.Read(Resources.Bytes(ActsFolder + strFileName) ?? []);
         if (record is not { IsPlayable: true })
             return false;
+        ObjectFactory.ReadAhead(record);
 
         if (IsBuiltIn)
             Run(DragTime());
