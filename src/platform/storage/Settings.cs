@@ -28,6 +28,9 @@ public sealed class Settings
         if (stored is null && File.Exists(_path))
             files.SetAside(_path);
         _values = stored ?? [];
+
+        // The first write would otherwise load the writer's code in mid-play, a second after the first change.
+        _ = new JsonObject { ["Warm"] = 0.5f, ["Up"] = "" }.ToJsonString();
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
