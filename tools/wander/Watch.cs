@@ -41,8 +41,21 @@ internal sealed class Watch(GameDriver game)
         "Idx error" => MapToolMgr.getInstance.m_listObjects
             .Exists(tag => tag is { m_objID: OBJECT_ID.PORTAL, Owner: null }),
         "Spring Dir Error" or "ERRORRR" => !CurrentStage.IsBuiltIn,
+        _ when error.StartsWith(FloorLeftOut, StringComparison.Ordinal) => IsOnEditorBox(error),
         _ => false,
     };
+
+    private const string FloorLeftOut = "FLOOR entry ";
+
+    private static bool IsOnEditorBox(string error)
+    {
+        var game = GameMgr.getInstance;
+        var floors = game.m_ListStage_string.ElementAtOrDefault(game.m_iCurAct - 1)?.m_listFloor;
+        return !CurrentStage.IsBuiltIn
+            && int.TryParse(error[FloorLeftOut.Length..].Split(' ')[0], out var index)
+            && StageEntry.TryParse(floors?.ElementAtOrDefault(index), OBJECT_ID.FLOOR, out var floor)
+            && floor.OwnerKind is OBJECT_ID.HOLDINGBOX or OBJECT_ID.R_BOX or OBJECT_ID.G_BOX;
+    }
 
     private void CheckProgress()
     {
