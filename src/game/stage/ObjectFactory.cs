@@ -8,8 +8,6 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     /// <summary>She is a little smaller than her cell, and starts on its floor.</summary>
     private const float DaughterDrop = 0.06f;
 
-    private static readonly OBJECT_ID[] Singles = [OBJECT_ID.RUNNER, OBJECT_ID.GUARDIAN, OBJECT_ID.GOAL, OBJECT_ID.PHOTO];
-
     /// <summary>Records whose entries were taken apart while they were loaded.</summary>
     private static readonly ConditionalWeakTable<Stage, Dictionary<OBJECT_ID, (bool IsSound, StageEntry Entry)[]>>
         s_readAhead = new();
@@ -74,8 +72,7 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     /// lists must not change after this.
     /// </summary>
     public static void ReadAhead(Stage record) =>
-        s_readAhead.AddOrUpdate(record, Singles.Concat(record.Lists.Select(list => list.Kind))
-            .ToDictionary(kind => kind, kind => Read(record, kind)));
+        s_readAhead.AddOrUpdate(record, record.Kinds.ToDictionary(kind => kind, kind => Read(record, kind)));
 
     private static (bool IsSound, StageEntry Entry)[] Read(Stage record, OBJECT_ID kind) =>
         [.. record.Entries(kind).Select(text => (StageEntry.TryParse(text, kind, out var entry), entry))];

@@ -75,7 +75,7 @@ public sealed class SvgPainter
         var name = element.Name.LocalName;
         if (isUsed && name == "symbol")
             name = "g";
-        if (name is not ("g" or "use" or "path" or "rect" or "circle" or "ellipse"))
+        if (name is not ("g" or "use") && !IsShape(name))
             return;
         var opacity = Number(element, "opacity", 1);
         if (opacity <= 0)
@@ -83,10 +83,7 @@ public sealed class SvgPainter
 
         var style = inherited.With(element);
         var saved = canvas.Save();
-        if ((string?)element.Attribute("transform") is { } transform)
-            canvas.Concat(Transform(transform));
-        if (name == "use")
-            canvas.Translate(Number(element, "x"), Number(element, "y"));
+        canvas.Concat(OwnTransform(element));
         if (Reference(element.Attribute("clip-path")) is { } clip)
         {
             using var clipPath = ClipOf(clip);
@@ -103,15 +100,13 @@ public sealed class SvgPainter
             case "g":
                 PaintChildren(canvas, element, style);
                 break;
-            case "use" when _uses < DeepestUse:
-                if (Target(element) is { } target)
+            case "use":
+                if (_uses < DeepestUse && Target(element) is { } target)
                 {
                     _uses++;
                     Paint(canvas, target, style, isUsed: true);
                     _uses--;
                 }
-                break;
-            case "use":
                 break;
             default:
                 using (var path = Shape(element))
@@ -236,17 +231,23 @@ public sealed class SvgPainter
 
     private SKPath? ClipPart(XElement element, int uses = 0)
     {
-        var shape = element.Name.LocalName == "use"
+        var name = element.Name.LocalName;
+        var shape = name == "use"
             ? uses < DeepestUse && Target(element) is { } target ? ClipPart(target, uses + 1) : null
-            : element.Name.LocalName is "path" or "rect" or "circle" or "ellipse" ? Shape(element) : null;
-        if (shape is null)
-            return null;
-
-        var matrix = (string?)element.Attribute("transform") is { } transform ? Transform(transform) : SKMatrix.Identity;
-        if (element.Name.LocalName == "use")
-            matrix = matrix.PreConcat(SKMatrix.CreateTranslation(Number(element, "x"), Number(element, "y")));
-        shape.Transform(matrix);
+            : IsShape(name) ? Shape(element) : null;
+        shape?.Transform(OwnTransform(element));
         return shape;
+    }
+
+    private static bool IsShape(string name) => name is "path" or "rect" or "circle" or "ellipse";
+
+    /// <summary>An element's transform, and a use's shift to its x and y after it.</summary>
+    private static SKMatrix OwnTransform(XElement element)
+    {
+        var matrix = (string?)element.Attribute("transform") is { } transform ? Transform(transform) : SKMatrix.Identity;
+        return element.Name.LocalName == "use"
+            ? matrix.PreConcat(SKMatrix.CreateTranslation(Number(element, "x"), Number(element, "y")))
+            : matrix;
     }
 
     private XElement? Target(XElement element) =>

@@ -71,6 +71,10 @@ public sealed partial class Stage
         (OBJECT_ID.INTERACTION_PROP, nameof(m_listInteractionProps), m_listInteractionProps),
     ];
 
+    /// <summary>Every kind that <see cref="Entries"/> knows.</summary>
+    internal IEnumerable<OBJECT_ID> Kinds =>
+        [OBJECT_ID.RUNNER, OBJECT_ID.GUARDIAN, OBJECT_ID.GOAL, OBJECT_ID.PHOTO, .. Lists.Select(list => list.Kind)];
+
     /// <summary>The entries of any kind, also of those that an act has at most one of.</summary>
     public IReadOnlyList<string> Entries(OBJECT_ID kind) => kind switch
     {
