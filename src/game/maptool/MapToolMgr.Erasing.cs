@@ -33,7 +33,7 @@ public sealed partial class MapToolMgr
     /// </summary>
     private void MoveElements(bool bLeft)
     {
-        LeaveLinkTool();
+        SettleLink();
         var (column, step) = (GridMgr.ColumnOf(Grid.m_iGridIdx), bLeft ? -1 : 1);
         if (bLeft && !IsEmpty(column))
             return;

@@ -26,7 +26,7 @@ public sealed partial class MapToolMgr
     /// </summary>
     public bool Save(string name)
     {
-        LeaveLinkTool();
+        SettleLink();
         name = name.Trim();
         if (!CheckEssentials() || !Require(name != "", "MapName Need!") || !RequireUsable(name))
             return false;

@@ -1,7 +1,8 @@
 namespace WennasWay.Game;
 
 // A link takes two steps: a mini button chooses the owner and a link tool; a click places the other half, which is
-// provisional until it is confirmed.
+// provisional until it is confirmed. The half that it replaces waits out of sight until then, and comes back if it is
+// not.
 public sealed partial class MapToolMgr
 {
     /// <summary>The portal that is getting an exit, or the boxes that are getting move orders.</summary>
@@ -11,6 +12,10 @@ public sealed partial class MapToolMgr
     private DoorMaptool? m_objCurDoor;
 
     private readonly List<DestroyWhenCurprefChged> _provisional = [];
+
+    /// <summary>Confirmed halves that provisional ones replace, and the portals that were paired with them.</summary>
+    private readonly List<(SceneObject Half, List<Portal> Partners)> _replaced = [];
+
     private EditorHandle? _selected;
 
     /// <summary>The switch being linked is a key, and not a hold switch.</summary>
@@ -32,7 +37,10 @@ public sealed partial class MapToolMgr
     public void BeginLink(BoxMaptool owner, string paletteObject)
     {
         if (!IsLinking)
+        {
             DrawBtn.Choose(paletteObject);
+            Select(null);
+        }
         if (!m_objCurBox.Contains(owner))
             m_objCurBox.Add(owner);
         owner.ShowsBorder = true;
@@ -40,6 +48,8 @@ public sealed partial class MapToolMgr
 
     public void ConfirmLink()
     {
+        _replaced.ForEach(replaced => Remove(replaced.Half));
+        _replaced.Clear();
         _provisional.ForEach(guard => guard.Release());
         _provisional.Clear();
         LeaveLinkTool();
@@ -56,9 +66,24 @@ public sealed partial class MapToolMgr
             Select(null);
     }
 
+    /// <summary>Keeps what stands on the grid: a link whose other half is placed is confirmed.</summary>
+    private void SettleLink()
+    {
+        if (_provisional.Count > 0)
+            ConfirmLink();
+        else
+            LeaveLinkTool();
+    }
+
     private void EndLink()
     {
         DropProvisional();
+        foreach (var (half, partners) in _replaced)
+        {
+            half.Active = true;
+            partners.ForEach(partner => partner.m_objOwner = half);
+        }
+        _replaced.Clear();
         LinkOwners.ForEach(owner => owner.ShowsBorder = false);
         m_objCurBox.Clear();
         m_objCurDoor = null;
@@ -132,7 +157,20 @@ public sealed partial class MapToolMgr
         }
     }
 
-    /// <summary>An owner has one switch, exit or move order, so a new one replaces the old.</summary>
-    private void DeleteBeforeSameOne(SceneObject owner, OBJECT_ID kind) =>
-        m_listObjects.FindAll(tag => tag.m_objID == kind && tag.Owner == owner).ForEach(tag => Remove(tag.m_Object));
+    /// <summary>
+    /// An owner has one switch, exit or move order, so a new one replaces the old. The old one stays listed but out of
+    /// sight, and unpaired, until the new one is confirmed.
+    /// </summary>
+    private void DeleteBeforeSameOne(SceneObject owner, OBJECT_ID kind)
+    {
+        var old = m_listObjects.Where(tag => tag.m_objID == kind && tag.Owner == owner).Select(tag => tag.m_Object);
+        foreach (var half in old.Where(half => !_replaced.Exists(replaced => replaced.Half == half)).ToList())
+        {
+            var partners = m_listObjects.FindAll(tag => tag.m_objID == OBJECT_ID.PORTAL && tag.Owner == half)
+                .ConvertAll(tag => tag.m_Object.Get<Portal>());
+            partners.ForEach(partner => partner.m_objOwner = null);
+            half.Active = false;
+            _replaced.Add((half, partners));
+        }
+    }
 }

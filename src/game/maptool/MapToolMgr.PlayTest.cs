@@ -20,7 +20,7 @@ public sealed partial class MapToolMgr
             return;
         if (bPlay)
         {
-            LeaveLinkTool();
+            SettleLink();
             _tested = (new Stage(m_listObjects), GridMgr.GetLeftiestOfThisMap());
             SetExtent(_tested.LeftX, GridMgr.GetWidthOfIndex_ThisMap());
         }

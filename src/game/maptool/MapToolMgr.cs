@@ -16,13 +16,16 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
     private Vector2? _strokeEnd;
 
     /// <summary>
-    /// The current tool; null is the eraser. Choosing one ends the selection and any link in the making.
+    /// The current tool; null is the eraser. Choosing another ends the selection and any link in the making; choosing
+    /// the same one again changes nothing.
     /// </summary>
     public EditorTool? m_CurPref
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             EndLink();
         }

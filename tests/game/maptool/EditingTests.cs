@@ -6,7 +6,43 @@ namespace WennasWay.Tests.Game;
 
 public sealed class EditingTests : IDisposable
 {
+    private const string SameTool = "the same tool";
+
+    /// <summary>How each link is made: its owner, at column 72, then the first step of a link from it.</summary>
+    private static readonly Dictionary<string, (Func<Editing, Editing> Owner, Func<Editing, Editing> Begin, int Row)>
+        Links = new()
+        {
+            ["key"] = (e => e.Tool(Doors, "R_Door").Click(72), e => e.Click(72).Press("Key"), Street),
+            ["exit"] = (
+                e => e.Tool(Doors, "Portal").Click(72), e => e.Click(72).Press("PortalBtn(Clone)/Portal"), Street),
+            ["move order"] = (e => e.Tool(Boxes, "Box").Click(72, 5), e => e.Tool(MoveBox).Click(72, 5), 5),
+        };
+
+    /// <summary>What may happen while a replacement waits for its confirmation, and whether it then stands.</summary>
+    private static readonly Dictionary<string, (Func<Editing, Editing> Act, bool KeepsNew)> Interruptions = new()
+    {
+        ["save"] = (e => e.SaveAs("links"), true),
+        ["play"] = (e => e.Press("Play", "Play"), true),
+        ["Q"] = (e => e.Point(57, 3).Tap(Key.Q), true),
+        ["E"] = (e => e.Point(57, 3).Tap(Key.E), true),
+        ["Escape"] = (e => e.Tap(Key.Escape), false),
+        ["another tool"] = (e => e.Tool(Traps), false),
+        [SameTool] = (e => e.Tool(MoveBox).Confirm(), true),
+    };
+
     private readonly Editing _editing = NewMap();
+
+    /// <summary>Only move orders have a palette button of their own to be chosen again.</summary>
+    public static TheoryData<string, string> Replacements()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var link in Links.Keys)
+        {
+            foreach (var interruption in Interruptions.Keys.Where(name => name != SameTool || link == "move order"))
+                cases.Add(link, interruption);
+        }
+        return cases;
+    }
 
     public void Dispose() => _editing.Dispose();
 
@@ -55,6 +91,30 @@ public sealed class EditingTests : IDisposable
 
         _editing.Tap(Key.D4).Click(70);
         Assert.Null(portals[2].Get<Portal>().m_objOwner);
+    }
+
+    [Theory]
+    [MemberData(nameof(Replacements))]
+    public void A_confirmed_link_stays_until_its_replacement_is_confirmed(string link, string interruption)
+    {
+        var (owner, begin, row) = Links[link];
+        var (act, keepsNew) = Interruptions[interruption];
+        begin(owner(_editing.LayOutEssentials())).Click(67, row).Confirm();
+        act(begin(_editing).Click(69, row));
+
+        // Columns may have shifted since, but not the distance between a link's two ends.
+        var tags = _editing.Editor.m_listObjects;
+        var links = tags.FindAll(tag => tag.m_objID != FLOOR && tag.Owner is not null);
+        Assert.Equal(link == "exit" ? 2 : 1, links.Count);
+        Assert.All(links, tag => Assert.Equal(keepsNew ? 3 : 5, Math.Abs(Column(tag.Owner!) - Column(tag.m_Object))));
+        Assert.All(tags, tag => Assert.True(tag.m_Object.Active));
+        _editing.AssertInStep();
+
+        _editing.SaveAs("after");
+        Assert.Equal("Save Colmplete!", _editing.LastMessage);
+        Assert.Equal(_editing.Map, Entries(UserStages.Read("after.txt")!));
+
+        static int Column(SceneObject obj) => GridMgr.ColumnOf(GridMgr.GetGridIdx(obj.Position));
     }
 
     [Fact]
