@@ -132,6 +132,26 @@ public sealed class EditingTests : IDisposable
         Assert.Equal(before, _editing.Map);
     }
 
+    [Theory]
+    [InlineData(Key.D1, Players)]
+    [InlineData(Key.D2, Boxes)]
+    [InlineData(Key.D3, Doors)]
+    [InlineData(Key.D4, Eraser)]
+    public void A_number_key_chooses_its_palette_and_explains_the_tool_as_a_click_does(Key key, string palette)
+    {
+        _editing.Tool(palette).Point(70, 5).Game.Wait();
+        var (tool, clicked) = (_editing.Editor.m_CurPref, Hint());
+        _editing.Tool(Traps).Point(70, 5).Game.Wait();
+        var other = Hint();
+
+        _editing.Tap(key);
+        Assert.Equal((tool, clicked), (_editing.Editor.m_CurPref, Hint()));
+        Assert.NotEqual(other, clicked);
+
+        (string, string) Hint() => (Label("Hint/Name"), Label("Hint/Text"));
+        string Label(string path) => _editing.Game[path].Get<Label>().Text;
+    }
+
     [Fact]
     public void Keys_typed_into_a_field_do_not_work_the_editor()
     {
