@@ -46,7 +46,16 @@ public sealed partial class MainScene
         m_CharacterPanel.SendTweenActivate(!shown);
     }
 
-    private static void SymbolOnorOff(bool bOff) => m_CharacterSymbolPanel.Get<AlphaTween>().Play(!bOff);
+    /// <summary>
+    /// Fades the watch out, or shows it at once: on the way back the chapters fade sooner than its fade-in would
+    /// begin, and the title's own fade then sends it back before it had appeared.
+    /// </summary>
+    private static void SymbolOnorOff(bool bOff)
+    {
+        if (!bOff)
+            m_CharacterSymbolPanel.Get<Panel>().Alpha = 1;
+        m_CharacterSymbolPanel.Get<AlphaTween>().Play(!bOff);
+    }
 
     // At once and not a frame later, when it could drop the callback of a move that has only just begun.
     private static void ClearFinished()

@@ -79,6 +79,17 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_watch_shows_again_on_the_way_back_to_the_title()
+    {
+        var watch = _game.ToWorldMap()[MenuNames.CharacterSymbolPanel].Get<Panel>();
+        _game.Until(() => watch.Alpha == 0, MoveFrames);
+
+        _game.Tap(Key.Escape);
+        _game.Until(() => Screen == MAIN, MoveFrames);
+        Assert.Equal(1, watch.Alpha);
+    }
+
+    [Fact]
     public void The_quit_prompt_quits_only_on_yes()
     {
         _game.Press(Key.Escape);
