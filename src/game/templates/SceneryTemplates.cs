@@ -41,11 +41,12 @@ internal static class SceneryTemplates
 
     public static SceneObject TextAnchor() => new("TextFloat_Pos", new TextFloat_Pos());
 
-    // She runs on while a line fades in, so it stands a little ahead of its mark.
+    // She runs on while a line fades in, so it stands a little ahead of its mark. The mist behind it is all that sets
+    // it off: a stroke under it would underline whichever word stood above the stroke.
     public static SceneObject TextLabel() => new SceneObject("TextFloat_UI", new WorldFollower()).With(
         Ui.Panel("Text", alpha: 0).At(150, 0).With(new TextFloat_UI()).With(
-            Ui.Sprite("Rule", "", width: 90, height: 5).At(0, -52),
-            Ui.Localized("Label", "", Color.White, size: 84, width: 1450, pivot: Pivots.Bottom).At(0, -40)
+            Ui.Localized(TextFloat_UI.LabelName, "", Color.White, size: 84, width: 1450, pivot: Pivots.Bottom)
+                .At(0, -40)
                 .With(new GuiSprite { Sheet = Ui.LogoSheet, Enabled = false }),
             new SceneObject("Mist", new GuiSprite { Sheet = Ui.Sheet, SpriteName = "mist", Depth = -1 })
                 .With(new TextMist())));

@@ -79,7 +79,7 @@ public sealed class LookTests
     {
         using var game = Play.HerTurn(Small);
         var lines = game.All<TextFloat_Pos>().Select(anchor => anchor.m_objFloatUI![0]).ToList();
-        (float Alpha, Color Ink) Look(int line) => (lines[line].Get<Panel>().Alpha, lines[line][1].Get<Label>().Color);
+        (float Alpha, Color Ink) Look(int line) => (lines[line].Get<Panel>().Alpha, lines[line][TextFloat_UI.LabelName].Get<Label>().Color);
 
         game.Driver.Until(() => game.Her.X > 6);
         Assert.Equal([(1, Color.Black), (0, Color.White)], [Look(0), Look(1)]);

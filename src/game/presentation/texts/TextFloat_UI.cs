@@ -6,6 +6,9 @@ public sealed class TextFloat_UI : Component
     /// <summary>Keeps a line the same size in the world when the view widens from her run's to his turn's.</summary>
     public const float WideViewScale = 0.714f;
 
+    /// <summary>The child that holds the line's text, and the logo in its place.</summary>
+    public const string LabelName = "Label";
+
     private const float Nearness = 3.25f;
     private const float FadePerStep = 0.01f;
     private const float LogoScale = 0.5f, LogoLift = 130;
@@ -30,8 +33,7 @@ public sealed class TextFloat_UI : Component
     public bool m_bMemoryText { get; set; }
 
     private TextFloat_Pos Anchor => Object.Parent!.Get<WorldFollower>().Target!.Get<TextFloat_Pos>();
-    private Widget Backing => Object[0].Get<Widget>();
-    private Label Label => Object[1].Get<Label>();
+    private Label Label => Object[LabelName].Get<Label>();
     private GuiSprite Logo => Label.Get<GuiSprite>();
     private bool IsLogo => Anchor.m_strKey == TextFloat_Pos.LogoKey;
 
@@ -56,12 +58,12 @@ public sealed class TextFloat_UI : Component
     public void ChgTextColorToFather()
     {
         if (!m_bFatherText && !CurrentStage.IsMemory)
-            Backing.Color = Label.Color = Logo.Color = Color.White;
+            Label.Color = Logo.Color = Color.White;
     }
 
     protected override void OnStart()
     {
-        Backing.Color = Label.Color = Ink;
+        Label.Color = Ink;
         if (CurrentStage.IsFinale)
             Object.Scaled(WideViewScale);
         SetLabelKey();
@@ -75,7 +77,6 @@ public sealed class TextFloat_UI : Component
             Label.Get<Localizer>().Key = Anchor.m_strKey;
             return;
         }
-        Backing.Enabled = false;
         Label.Enabled = false;
         Logo.Enabled = true;
         Logo.SpriteName = Engine.Strings[TextKeys.Logo];

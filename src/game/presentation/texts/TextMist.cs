@@ -7,7 +7,7 @@ public sealed class TextMist : Component
     private static readonly Color BehindWhiteInk = Color.Black.WithAlpha(0.36f);
     private static readonly Vector2 Stretch = new(1.3f, 1.5f), Margin = new(160, 110);
 
-    private Label Line => field ??= Object.Parent!["Label"].Get<Label>();
+    private Label Line => field ??= Object.Parent![TextFloat_UI.LabelName].Get<Label>();
 
     protected override void OnLateFrame()
     {
