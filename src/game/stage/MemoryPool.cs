@@ -5,6 +5,9 @@ public sealed class MemoryPool
 {
     public const string Box = "Box", Floor = "Floor", Spike = "Spike", WennaPath = "WennaPath";
 
+    /// <summary>Logged when a kind has no free object, or is none of the kinds.</summary>
+    public const string PoolIsFull = "Pool is Full!!!!";
+
     public static readonly string[] Kinds = [Box, Floor, Spike, WennaPath];
 
     private readonly Dictionary<string, Table> _tables = [];
@@ -26,12 +29,19 @@ public sealed class MemoryPool
         Engine.Current.Scenes[HolderName(objName)].With(table.Items.Select(item => item.gameObject));
     }
 
-    /// <summary>Activates the first free object of a kind where it lies, and hands it out with its place.</summary>
+    /// <summary>
+    /// Activates the first free object of a kind where it lies, and hands it out with its place. Before a built-in
+    /// stage has made the tables, it quietly hands out nothing.
+    /// </summary>
     public SceneObject? NewItem(string objName, out int slot)
     {
         slot = -1;
         if (!_tables.TryGetValue(objName, out var table))
+        {
+            if (Array.IndexOf(Kinds, objName) < 0)
+                Engine.Current.Log.Error(PoolIsFull);
             return null;
+        }
 
         var items = table.Items;
         for (var i = table.FirstFree; i < items.Length; i++)
@@ -44,8 +54,8 @@ public sealed class MemoryPool
             (table.FirstFree, slot) = (i + 1, i);
             return item.gameObject;
         }
-        // The caller says what was left out.
         table.FirstFree = items.Length;
+        Engine.Current.Log.Error(PoolIsFull);
         return null;
     }
 

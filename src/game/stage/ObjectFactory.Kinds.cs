@@ -12,7 +12,7 @@ public sealed partial class ObjectFactory
             OBJECT_ID.SPIKE => (Spike(entry), act.Spikes),
             // Without its box a floor would hang in the air, and in a built-in stage never return to its pool.
             OBJECT_ID.FLOOR when owner is not null => (Floor(), owner),
-            OBJECT_ID.FLOOR => (null, act.Object),
+            OBJECT_ID.FLOOR => (Ownerless(entry), act.Object),
             OBJECT_ID.GOAL => (_templates.m_Goal.Build(), act.Goal),
             OBJECT_ID.PHOTO => (_templates.m_Photo.Build(), act.Goal),
             OBJECT_ID.R_DOOR => (HerDoor(entry), act.Doors),
@@ -29,8 +29,25 @@ public sealed partial class ObjectFactory
             OBJECT_ID.G_DOOR => (Door(TemplateAt(EditorTemplates.FatherDoor), entry), act.Doors),
             OBJECT_ID.G_SWITCH => (Switch(TemplateAt(EditorTemplates.FatherSwitch), entry, owner), act.Switchs),
             OBJECT_ID.MOVEORDER => (Order(owner), act.MoveOrders),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "ObjId is null"),
+            _ => (Unknown(), act.Object),
         };
+
+    private static SceneObject? Unknown()
+    {
+        Engine.Current.Log.Error("ObjId is null");
+        return null;
+    }
+
+    /// <summary>
+    /// Logs a floor whose tag names no kind that this build makes. One whose box is only missing goes unremarked here,
+    /// and either way the caller notes the entry as left out.
+    /// </summary>
+    private SceneObject? Ownerless(StageEntry entry)
+    {
+        if (entry.OwnerKind is not { } kind || !_builtKinds.Contains(kind))
+            Engine.Current.Log.Error("ERRORRR");
+        return null;
+    }
 
     /// <summary>Adds the behaviour, except while a map is edited: characters and doors are then only figures.</summary>
     private static SceneObject Enliven<T>(SceneObject figure) where T : Component, new() =>

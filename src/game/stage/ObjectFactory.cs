@@ -17,6 +17,9 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     // Entries refer to one another by their places in the record's lists.
     private readonly Dictionary<(OBJECT_ID Kind, int Index), SceneObject> _built = [];
 
+    /// <summary>The kinds whose entries this build has gone through, whether or not it had any.</summary>
+    private readonly HashSet<OBJECT_ID> _builtKinds = [];
+
     /// <summary>Where the record's (0, 0) is in the world.</summary>
     public Vector2 Origin { get; init; } = act.Position;
 
@@ -79,6 +82,7 @@ public sealed partial class ObjectFactory(Stage record, Act act)
 
     private void Build(OBJECT_ID kind)
     {
+        _builtKinds.Add(kind);
         var entries = s_readAhead.TryGetValue(record, out var read) ? read[kind] : Read(record, kind);
         foreach (var (index, (isSound, entry)) in entries.Index())
         {

@@ -99,7 +99,7 @@ public sealed class UserStageTests : IDisposable
         record.m_listFloor.AddRange(["3/-4$99%B", "3/-4$0%R"]); // A box that is not there, and a crate.
         Open(record);
 
-        _game.Play("her 1\nhis 1\nexpect errors == 9");
+        _game.Play("her 1\nhis 1\nexpect errors == 10");
         var act = Act.Current;
         Assert.Equal((32, 1, 1), (act.Boxes.Children.Count, act.Doors.Children.Count, act.Switchs.Children.Count));
         Assert.Equal(floors, act.Object.SelfAndDescendants().Count(part => part.Name == Names.Floor));
