@@ -94,7 +94,8 @@ internal static partial class StageOverlay
                 new SceneObject("Cursor", new Cursor_Pause()).With(pointer)));
         return menu != Menu.UserStage ? panel : panel.With(
             MenuButton("TryRunner", new TryRunnerBtn()).At(-760, 0),
-            Ui.Panel(OverlayNames.TryFather).At(760, 0).With(MenuButton("TryGuardian", new TryGuardianBtn())));
+            Ui.Panel(OverlayNames.TryFather).At(760, 0)
+                .With(MenuButton(nameof(TryGuardian), new TryGuardianBtn()).With(new TryGuardian())));
     }
 
     private static SceneObject MenuButton(string name, Component behaviour)

@@ -66,6 +66,29 @@ public sealed class UserStageTests : IDisposable
         _game.Play((to == WENNA_WAIT ? "her 1\n" : "") + "his 1\nwalk 20\nuntil daughter.x > 14\nexpect restarts == 1");
     }
 
+    [Fact]
+    public void His_retry_is_left_out_of_the_pause_menu_in_her_run_and_lit_in_his_turn()
+    {
+        Open(ActMap.Parse(Map));
+        _game.Play("her 1\nwait 60");
+        Assert.Null(PausedOffer());
+
+        _game.Press(Key.Escape);
+        _game.Play("his 1\nwait 60");
+        Assert.Equal(1, PausedOffer()?.Parent!.Get<Panel>().Alpha);
+
+        _game.Click("TryRunner");
+        _game.Play("her 1\nwait 60");
+        Assert.Null(PausedOffer());
+
+        SceneObject? PausedOffer()
+        {
+            _game.Press(Key.Escape);
+            Assert.True(UIManager.getInstance.IsPaused);
+            return _game.Find($"{OverlayNames.TryFather}/{nameof(TryGuardian)}");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Flaws))]
     public void A_file_that_cannot_be_played_gets_a_message_and_leads_back_to_the_list(string flaw)

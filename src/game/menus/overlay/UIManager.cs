@@ -182,8 +182,19 @@ public sealed partial class UIManager : Singleton<UIManager>
         m_PlayStartAlpha.PlayForward();
     }
 
-    private void TryFatherBtn(bool bOn) =>
-        m_PausePanel.FindChild(OverlayNames.TryFather)?.Get<Panel>().Alpha = bOn ? 1 : Unavailable;
+    /// <summary>
+    /// Lights his retry in his turn and greys it otherwise. Its button is switched on anew at each opening, so that
+    /// <see cref="TryGuardian"/> takes it away if the opening falls in her run.
+    /// </summary>
+    private void TryFatherBtn(bool bOn)
+    {
+        if (m_PausePanel.FindChild(OverlayNames.TryFather) is not { } holder)
+            return;
+        holder.Get<Panel>().Alpha = bOn ? 1 : Unavailable;
+        var button = holder[nameof(TryGuardian)];
+        button.Active = false;
+        button.Active = true;
+    }
 
     private IEnumerable<Wait> StageStartFinished()
     {
