@@ -25,6 +25,8 @@ public sealed partial class MapToolMgr
 
     private List<EditorHandle> LinkOwners => m_objCurDoor is { } door ? [door] : [.. m_objCurBox];
 
+    private bool IsReplaced(SceneObject half) => _replaced.Exists(replaced => replaced.Half == half);
+
     /// <summary>Starts a link with a palette object's tool.</summary>
     public void BeginLink(DoorMaptool owner, string paletteObject)
     {
@@ -164,7 +166,7 @@ public sealed partial class MapToolMgr
     private void DeleteBeforeSameOne(SceneObject owner, OBJECT_ID kind)
     {
         var old = m_listObjects.Where(tag => tag.m_objID == kind && tag.Owner == owner).Select(tag => tag.m_Object);
-        foreach (var half in old.Where(half => !_replaced.Exists(replaced => replaced.Half == half)).ToList())
+        foreach (var half in old.Where(half => !IsReplaced(half)).ToList())
         {
             var partners = m_listObjects.FindAll(tag => tag.m_objID == OBJECT_ID.PORTAL && tag.Owner == half)
                 .ConvertAll(tag => tag.m_Object.Get<Portal>());

@@ -49,7 +49,9 @@ public sealed partial class MapToolMgr : Singleton<MapToolMgr>
 
     private SceneObject Cursor => field ??= Scenes[CursorName];
 
-    public bool SeatTakenCheck(int cell) => m_listObjects.Exists(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell));
+    /// <summary>A half that waits out of sight for its replacement leaves its cell free for it.</summary>
+    public bool SeatTakenCheck(int cell) =>
+        m_listObjects.Exists(tag => tag.TakesItsCells && tag.m_iIdx.Contains(cell) && !IsReplaced(tag.m_Object));
 
     public int FindObjIdxInListObj(SceneObject obj) => m_listObjects.FindIndex(tag => tag.FindObject(obj));
 

@@ -46,6 +46,8 @@ public sealed class EditingTests : IDisposable
 
     public void Dispose() => _editing.Dispose();
 
+    private static int Column(SceneObject obj) => GridMgr.ColumnOf(GridMgr.GetGridIdx(obj.Position));
+
     [Fact]
     public void Boxes_take_their_tiles_from_their_neighbours_and_floors_from_the_bottom_row()
     {
@@ -113,8 +115,21 @@ public sealed class EditingTests : IDisposable
         _editing.SaveAs("after");
         Assert.Equal("Save Colmplete!", _editing.LastMessage);
         Assert.Equal(_editing.Map, Entries(UserStages.Read("after.txt")!));
+    }
 
-        static int Column(SceneObject obj) => GridMgr.ColumnOf(GridMgr.GetGridIdx(obj.Position));
+    [Theory]
+    [InlineData("key")]
+    [InlineData("exit")]
+    public void A_replacement_may_take_the_cell_of_the_half_it_replaces(string link)
+    {
+        var (owner, begin, row) = Links[link];
+        begin(owner(_editing.LayOutEssentials())).Click(67, row).Confirm();
+        begin(_editing).Click(69, row).Click(67, row).Confirm();
+
+        var links = _editing.Editor.m_listObjects.FindAll(tag => tag.m_objID != FLOOR && tag.Owner is not null);
+        Assert.Equal(link == "exit" ? 2 : 1, links.Count);
+        Assert.All(links, tag => Assert.Equal(5, Math.Abs(Column(tag.Owner!) - Column(tag.m_Object))));
+        _editing.AssertInStep();
     }
 
     [Fact]
