@@ -30,7 +30,7 @@ public sealed class PaintingTests
     private static readonly string[] InGui =
         ["Sprites/Menu/", "Sprites/Gui", "Sprites/Editor", "Sprites/speed_streaks", "Sprites/icon"];
 
-    // About 3 s on eight cores, nearly all of it the library's.
+    // About 3 s on 15 busy cores, two thirds of it the library's.
     [Fact]
     public void Every_picture_is_painted_as_the_library_paints_it_at_the_size_shown()
     {
