@@ -60,6 +60,45 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Copies_of_a_layer_far_along_a_stage_meet_with_no_seam_and_no_overlap()
+    {
+        // Far along a stage a copy's place carries an error of up to a hundredth of a pixel, to either side. Each copy
+        // is a quarter of a pixel wider than a whole number, and the frames move them on by a hundredth, so that over
+        // the frames every junction between two copies comes to lie at every hundredth of a pixel.
+        const float Far = 10_000, Error = 0.01f, Left = -100, Top = 200;
+        const int Copies = 5, Frames = 50;
+        int[] variants = [0, 1, 2, 1, 0];
+        var layers = variants.Select(variant =>
+            Repository.Resources.Picture($"Sprites/Chapter1/WennaBG/chapter01_layer06_0{variant}")!).ToArray();
+        var scale = 300.25f / layers[0].Bounds.Size.X;
+        var (flatTop, flatBottom) = ((int)(Top + 530 * scale), (int)(Top + 740 * scale));
+
+        using var screen = new HiddenScreen();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            _frame.Clear();
+            _frame.Background = Color.FromBytes(255, 0, 255);
+            for (var i = 0; i < Copies; i++)
+            {
+                var x = Far + Left + frame * Error + i * layers[i].Bounds.Size.X * scale + (i % 2 == 0 ? Error : -Error);
+                var toView = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, Top)
+                    * Matrix3x2.CreateTranslation(-Far, 0);
+                _frame.Add(layers[i], toView, Color.White.WithAlpha(0.5f));
+            }
+
+            using var drawn = screen.Capture(_frame);
+
+            // Below its skyline a layer is one flat colour, so a column in neither copy or in both stands out.
+            for (var y = flatTop; y < flatBottom; y++)
+            {
+                var flat = drawn.GetPixel(View.Width / 2, y);
+                var seams = Enumerable.Range(0, View.Width).Where(x => Difference(drawn.GetPixel(x, y), flat) > 3);
+                Assert.True(!seams.Any(), $"In frame {frame}, row {y} has seams at x = {string.Join(", ", seams)}");
+            }
+        }
+    }
+
+    [Fact]
     public void Pictures_long_unseen_are_dropped_and_come_back_whole()
     {
         var (always, once) = (new Slab(SKColors.Red, 100), new Slab(SKColors.Blue, 400) { IsStriped = true });
