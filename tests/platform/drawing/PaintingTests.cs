@@ -34,16 +34,8 @@ public sealed class PaintingTests
     [Fact]
     public void Every_picture_is_painted_as_the_library_paints_it_at_the_size_shown()
     {
-        var pictures =
-            from file in Directory.EnumerateFiles(Repository.ContentFolder, "*.svg", SearchOption.AllDirectories)
-            let relative = Path.GetRelativePath(Repository.ContentFolder, file).Replace('\\', '/')
-            let path = Path.ChangeExtension(relative, null)
-            let sheet = Repository.Resources.Sheet(path)
-            from picture in sheet.Count > 0 ? sheet : [Repository.Resources.Picture(path)!]
-            select (File: file, Name: sheet.Count > 0 ? $"{path}#{picture.Name}" : path, Picture: picture);
-
         var differing =
-            from entry in pictures.AsParallel()
+            from entry in GamePictures.All().AsParallel()
             let scale = InGui.Any(entry.Name.StartsWith) ? GuiScale : WorldScale
             let svg = XElement.Load(entry.File)
             let document = entry.Name.Contains('#') ? SvgLibrary.Symbol(svg, entry.Picture.Name) : svg

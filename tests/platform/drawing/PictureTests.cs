@@ -85,15 +85,8 @@ public sealed class PictureTests
     [Fact]
     public void Every_picture_of_the_game_paints_something()
     {
-        var pictures =
-            from file in Directory.EnumerateFiles(Repository.ContentFolder, "*.svg", SearchOption.AllDirectories)
-            let path = Path.ChangeExtension(Path.GetRelativePath(Repository.ContentFolder, file), null)
-            let sheet = Repository.Resources.Sheet(path)
-            from picture in sheet.Count > 0 ? sheet : [Repository.Resources.Picture(path)!]
-            select (path, picture);
-
-        var blank = pictures.AsParallel().Where(entry => IsBlank(entry.picture));
-        Assert.Empty(blank.Select(entry => $"{entry.path} {entry.picture.Name}"));
+        var blank = GamePictures.All().AsParallel().Where(entry => IsBlank(entry.Picture));
+        Assert.Empty(blank.Select(entry => entry.Name));
     }
 
     private static bool IsBlank(Picture picture)
