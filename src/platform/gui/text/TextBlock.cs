@@ -35,8 +35,7 @@ internal sealed class TextBlock
     public static TextBlock For(Request request, ref TextBlock? kept) =>
         kept?.Source == request ? kept : kept = new TextBlock(request);
 
-    public float XOf(int character, Vector2 pivot) =>
-        (Source.Font.WidthOf(Source.Text.AsSpan(0, character)) - pivot.X * _lines[0].Width) * _scale;
+    public float XOf(int character, Vector2 pivot) => (_lines[0].XOf(character) - pivot.X * _lines[0].Width) * _scale;
 
     /// <summary>Draws it with <paramref name="pivot"/> on the origin, which also aligns its lines.</summary>
     /// <param name="caret">How many characters stand before a caret, if one shows.</param>
@@ -53,7 +52,7 @@ internal sealed class TextBlock
 
             if (caret is { } before and >= 0 && before <= line.Text.Length)
             {
-                var centre = new Vector2(Source.Font.WidthOf(line.Text.AsSpan(0, before)), LineHeight / 2 - Baseline);
+                var centre = new Vector2(line.XOf(before), LineHeight / 2 - Baseline);
                 frame.Add(Rect.Around(centre, new Vector2(CaretWidth, Font.Em)), toView, tint);
             }
             caret -= line.Text.Length + 1;

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace WennasWay.Platform.Gui;
 
 /// <summary>
-/// One line of white text, one <see cref="Font.Em"/> in size, with its pivot at the start of the baseline.
+/// One line of white text, one <see cref="Font.Em"/> in size, with its pivot at the start of the baseline. It is shaped
+/// once, and what it measures is what it paints.
 /// </summary>
 internal sealed class TextLine : Image
 {
@@ -12,11 +13,12 @@ internal sealed class TextLine : Image
     private const float Below = 0.35f * Font.Em;
     private const float Beside = 0.1f * Font.Em;
 
-    private readonly Font _font;
+    private readonly List<GlyphRun> _runs;
 
     public TextLine(Font font, string text)
     {
-        (_font, Text, Width) = (font, text, font.WidthOf(text));
+        (Text, _runs) = (text, font.Shape(text));
+        Width = _runs.Sum(static run => run.Width);
         Bounds = new Rect(new Vector2(-Beside, -Above), new Vector2(Width + Beside, Below));
     }
 
@@ -25,16 +27,33 @@ internal sealed class TextLine : Image
     public override Rect Bounds { get; }
     public override bool SnapsToPixels => true;
 
+    /// <summary>
+    /// Where the glyph of a character begins: the pen's place after all that stands before it. A character within a
+    /// glyph that draws several has the place after that glyph.
+    /// </summary>
+    public float XOf(int character)
+    {
+        foreach (var run in _runs)
+        {
+            for (var i = 0; i < run.Glyphs.Length; i++)
+            {
+                if (run.Clusters[i] >= character)
+                    return run.Positions[i].X;
+            }
+        }
+        return Width;
+    }
+
     public override void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        var x = 0f;
-        foreach (var character in Text.EnumerateRunes())
+        foreach (var run in _runs)
         {
-            var glyph = _font.GlyphOf(character);
-            using var font = Font.Sized(glyph.Typeface);
-            canvas.DrawText(character.ToString(), x, 0, SKTextAlign.Left, font, paint);
-            x += glyph.Advance;
+            using var font = Font.Sized(run.Typeface);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(run.Glyphs, font, run.Positions);
+            using var blob = builder.Build();
+            canvas.DrawText(blob, 0, 0, paint);
         }
     }
 }
