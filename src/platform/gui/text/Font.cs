@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -20,6 +19,10 @@ public sealed class Font
 
     private readonly Lazy<SKTypeface> _typeface;
     private readonly Lazy<SKShaper> _shaper;
+    private readonly Lazy<SKFont> _sized;
+    private readonly Lazy<HarfBuzzSharp.Buffer> _buffer = new(() => new());
+
+    // Games side by side share their fonts, and a shaper's buffer takes one run at a time.
     private readonly Lock _shaping = new();
     private readonly IEnumerable<Font> _fallbacks;
     private readonly ConcurrentDictionary<Rune, Font> _sources = new();
@@ -30,6 +33,7 @@ public sealed class Font
         Name = Path.GetFileNameWithoutExtension(file);
         _typeface = new(() => SKTypeface.FromFile(file) ?? throw new InvalidDataException($"{file} is not a font."));
         _shaper = new(() => new SKShaper(_typeface.Value));
+        _sized = new(() => Sized(_typeface.Value));
         _fallbacks = fallbacks;
     }
 
@@ -46,32 +50,28 @@ public sealed class Font
     /// <summary>A line as it is drawn. The lines laid out most recently are kept, so that one shown again is the same.</summary>
     internal TextLine Line(string text) => _lines.Get(text, this);
 
-    internal float WidthOf(ReadOnlySpan<char> text)
-    {
-        var width = 0f;
-        foreach (var run in Shape(text))
-            width += run.Width;
-        return width;
-    }
+    internal float WidthOf(ReadOnlySpan<char> text) => Shape(text, runs: null);
 
     /// <summary>
-    /// The glyphs of a line, in runs of one font each. Their positions are from the start of the line, and their
-    /// clusters index the line's characters.
+    /// Shapes a line, each run of characters in the font that draws them, and gives its width. The glyphs go into
+    /// <paramref name="runs"/>, placed from the start of the line, with clusters that index the line's characters.
     /// </summary>
-    internal List<GlyphRun> Shape(ReadOnlySpan<char> text)
+    internal float Shape(ReadOnlySpan<char> text, List<GlyphRun>? runs)
     {
-        var (runs, x, start) = (new List<GlyphRun>(), 0f, 0);
+        var (x, start) = (0f, 0);
         while (start < text.Length)
         {
             var source = SourceAt(text, start, out var length);
             var end = start + length;
             while (end < text.Length && SourceAt(text, end, out length) == source)
                 end += length;
-            var run = source.ShapeRun(text, start, end - start, x);
-            runs.Add(run);
-            (x, start) = (x + run.Width, end);
+            var shaped = source.ShapeRun(text, start, end - start, x);
+            runs?.Add(new GlyphRun(
+                source.Typeface, Array.ConvertAll(shaped.Codepoints, static glyph => (ushort)glyph), shaped.Points,
+                Array.ConvertAll(shaped.Clusters, static cluster => (int)cluster), shaped.Width));
+            (x, start) = (x + shaped.Width, end);
         }
-        return runs;
+        return x;
     }
 
     private Font SourceAt(ReadOnlySpan<char> text, int index, out int length)
@@ -92,18 +92,16 @@ public sealed class Font
         return font.GetGlyph(character.Value) != 0;
     }
 
-    /// <param name="text">The whole line, which the characters around the run give context to.</param>
-    private GlyphRun ShapeRun(ReadOnlySpan<char> text, int start, int length, float x)
+    /// <param name="text">The whole line, whose other characters give the run its context.</param>
+    private SKShaper.Result ShapeRun(ReadOnlySpan<char> text, int start, int length, float x)
     {
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text, start, length);
-        buffer.GuessSegmentProperties();
-        using var font = Sized(Typeface);
-        SKShaper.Result shaped;
         lock (_shaping)
-            shaped = _shaper.Value.Shape(buffer, x, 0, font);
-        return new GlyphRun(
-            Typeface, [.. shaped.Codepoints.Select(static glyph => (ushort)glyph)], shaped.Points,
-            [.. shaped.Clusters.Select(static cluster => (int)cluster)], shaped.Width);
+        {
+            var buffer = _buffer.Value;
+            buffer.ClearContents();
+            buffer.AddUtf16(text, start, length);
+            buffer.GuessSegmentProperties();
+            return _shaper.Value.Shape(buffer, x, 0, _sized.Value);
+        }
     }
 }

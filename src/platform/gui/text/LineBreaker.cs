@@ -10,7 +10,9 @@ internal static class LineBreaker
 
     /// <summary>A word that is wider than <paramref name="width"/> is left whole, on a line of its own.</summary>
     public static IEnumerable<string> Break(string text, Font font, float width) =>
-        text.Split('\n').SelectMany(paragraph => BreakParagraph(paragraph, font, width));
+        float.IsPositiveInfinity(width)
+            ? text.Split('\n')
+            : text.Split('\n').SelectMany(paragraph => BreakParagraph(paragraph, font, width));
 
     private static List<string> BreakParagraph(string paragraph, Font font, float width)
     {

@@ -16,14 +16,11 @@ internal sealed class TextBlock
         Source = request;
         for (_scale = request.FontSize / Font.Em; ; _scale *= ShrinkStep)
         {
-            var width = request is { Wraps: true, Box.X: > 0 } ? request.Box.X / _scale : float.MaxValue;
-            var lines = LineBreaker.Break(request.Text, request.Font, width).ToList();
-            Size = new Vector2(lines.Max(line => request.Font.WidthOf(line)), lines.Count * LineHeight) * _scale;
+            var width = request is { Wraps: true, Box.X: > 0 } ? request.Box.X / _scale : float.PositiveInfinity;
+            _lines = [.. LineBreaker.Break(request.Text, request.Font, width).Select(request.Font.Line)];
+            Size = new Vector2(_lines.Max(static line => line.Width), _lines.Length * LineHeight) * _scale;
             if (Fits(Size.X, request.Box.X) && Fits(Size.Y, request.Box.Y))
-            {
-                _lines = [.. lines.Select(request.Font.Line)];
                 return;
-            }
         }
     }
 

@@ -13,12 +13,11 @@ internal sealed class TextLine : Image
     private const float Below = 0.35f * Font.Em;
     private const float Beside = 0.1f * Font.Em;
 
-    private readonly List<GlyphRun> _runs;
+    private readonly List<GlyphRun> _runs = [];
 
     public TextLine(Font font, string text)
     {
-        (Text, _runs) = (text, font.Shape(text));
-        Width = _runs.Sum(static run => run.Width);
+        (Text, Width) = (text, font.Shape(text, _runs));
         Bounds = new Rect(new Vector2(-Beside, -Above), new Vector2(Width + Beside, Below));
     }
 
