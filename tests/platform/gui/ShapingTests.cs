@@ -136,11 +136,11 @@ public sealed class ShapingTests : IDisposable
         return (label, frame);
     }
 
-
     /// <summary>A column of the view, from the local x of a label at <see cref="Start"/>.</summary>
     private static float Column(float x) => View.Width / 2f + (Start + x) * PixelsPerUnit;
 
-    private static DrawCommand Line(DrawList frame) => frame.Commands.ToArray().Single(command => command.Image is not null);
+    private static DrawCommand Line(DrawList frame) =>
+        frame.Commands.ToArray().Single(command => command.Image is not null);
 
     /// <summary>Which columns of the view a line of text has ink in.</summary>
     private static bool[] Ink(DrawCommand line)
@@ -165,7 +165,9 @@ public sealed class ShapingTests : IDisposable
     private WeakReference ShownAgain(Label label)
     {
         var first = Line(Frame()).Image;
-        (label.Text, _, label.Text) = ("second", Frame(), "first");
+        label.Text = "second";
+        Assert.NotSame(first, Line(Frame()).Image);
+        label.Text = "first";
         Assert.Same(first, Line(Frame()).Image);
         return new WeakReference(first);
     }

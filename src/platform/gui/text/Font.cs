@@ -39,7 +39,7 @@ public sealed class Font
 
     public string Name { get; }
 
-    internal SKTypeface Typeface => _typeface.Value;
+    private SKTypeface Typeface => _typeface.Value;
 
     /// <summary>Whether this font or a fallback can draw the character.</summary>
     public bool Covers(Rune character) => SourceOf(character).Has(character);
@@ -47,7 +47,7 @@ public sealed class Font
     internal static SKFont Sized(SKTypeface typeface) =>
         new(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    /// <summary>A line as it is drawn. The lines laid out most recently are kept, so that one shown again is the same.</summary>
+    /// <summary>A line as it is drawn. The most recent are kept, so that one shown again is the same.</summary>
     internal TextLine Line(string text) => _lines.Get(text, this);
 
     internal float WidthOf(ReadOnlySpan<char> text) => Shape(text, runs: null);
