@@ -26,7 +26,7 @@ public sealed partial class Guardian : Character
 
     private SceneObject m_RunnerTransform = null!;
 
-    private SceneObject Halo => Object[0];
+    private SceneObject Halo => Object[Names.Halo];
 
     public void Reset() => ReturnToStart();
 

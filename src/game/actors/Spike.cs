@@ -14,6 +14,9 @@ public sealed class Spike : Component
 
     private Routine? SpikeRoutine;
 
+    /// <summary>The part that sinks: a sprite, which the chapter's art fills.</summary>
+    public required SceneObject Blade { get; init; }
+
     /// <summary>Which of the chapter's blades it shows.</summary>
     public int m_iSpriteIdx { get; set; }
 
@@ -30,8 +33,6 @@ public sealed class Spike : Component
             Blade.Get<SpriteRenderer>().Color = value ? Color.Green : Color.White;
         }
     }
-
-    private SceneObject Blade => Object[1];
 
     /// <summary>Stands raised at once.</summary>
     public void SpikeToOriginPos()

@@ -18,8 +18,10 @@ public sealed class Spring : Component
     /// <summary>Counts down only while she touches it.</summary>
     private float m_fCurCoolTime;
 
+    /// <summary>Shown over a floor spring, and over every spring in the editor.</summary>
+    public required SceneObject Arrow { get; init; }
+
     private Skeleton skelAnim => Get<Skeleton>();
-    private SceneObject Arrow => Object[1];
 
     public void Fix()
     {

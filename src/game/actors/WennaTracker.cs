@@ -8,17 +8,22 @@ public sealed class WennaTracker : Component
 
     public static WennaTracker InScene => Scenes[Names.Tracker].Get<WennaTracker>();
 
-    public SceneObject Marker => Object[0];
+    /// <summary>Shown only while it tracks her.</summary>
+    public required SceneObject Marker { get; init; }
+
+    /// <summary>On the marker's rim, towards her.</summary>
+    public required SceneObject Arrow { get; init; }
+
+    /// <summary>A picture of her in the marker, which turns as she does.</summary>
+    public required SceneObject Portrait { get; init; }
 
     /// <summary>Shows the marker until she is back in view.</summary>
     public IEnumerable<Wait> WennaTrackTracking()
     {
         var camMoveMgr = CurrentStage.Camera;
         var runnerTrans = Act.Current.Daughter;
-        var (arrow, portrait) = (Marker[0], Marker[1]);
-
         Marker.Active = true;
-        portrait.Get<Skeleton>().Skin = runnerTrans.Get<Skeleton>().Skin;
+        Portrait.Get<Skeleton>().Skin = runnerTrans.Get<Skeleton>().Skin;
         while (runnerTrans.IsActive && !camMoveMgr.m_bRunnerInScreen)
         {
             // Taken every frame, since the view widens after his first lesson.
@@ -26,9 +31,9 @@ public sealed class WennaTracker : Component
             LocalPosition = Vector2.Clamp(runnerTrans.Position - camMoveMgr.Position, -range, range);
             var angle = GetAngle(Position, runnerTrans.Position);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            arrow.LocalPosition = new Vector2(cos, sin) * ArrowDistance;
-            arrow.LocalRotation = angle - 90;
-            portrait.LocalRotation = runnerTrans.Rotation;
+            Arrow.LocalPosition = new Vector2(cos, sin) * ArrowDistance;
+            Arrow.LocalRotation = angle - 90;
+            Portrait.LocalRotation = runnerTrans.Rotation;
             yield return Wait.EndOfFrame;
         }
         Marker.Active = false;

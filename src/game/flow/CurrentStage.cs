@@ -47,7 +47,7 @@ public static class CurrentStage
     public static CamMoveMgr Camera => Engine.Current.Scenes[Names.MainCamera].Get<CamMoveMgr>();
 
     /// <summary>Active in his phases and in the finale. His bounce is only heard while it is.</summary>
-    public static SceneObject FatherCamera => Engine.Current.Scenes[Names.FatherCameraHolder][0];
+    public static SceneObject FatherCamera => Engine.Current.Scenes[Names.FatherCameraHolder][Names.FatherCamera];
 
     private static GameMgr Game => GameMgr.getInstance;
 

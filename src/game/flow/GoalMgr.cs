@@ -14,8 +14,11 @@ public sealed class GoalMgr : Component
     private SceneObject TransportBody = null!;
     private AudioSource _audio = null!;
 
-    private SceneObject Outside => Object[0];
-    private SceneObject Exhaust => Object[1];
+    /// <summary>The part of a vehicle that stands in front of her.</summary>
+    public required SceneObject Outside { get; init; }
+
+    /// <summary>The dust that a vehicle kicks up, where it has any.</summary>
+    public required SceneObject Exhaust { get; init; }
 
     /// <summary>Brings a vehicle that left in her turn back for his.</summary>
     public void ResetVehicle()

@@ -79,15 +79,20 @@ internal static class StageScenes
         new SceneObject(Names.MainCamera, new Camera { Size = CamMoveMgr.RunSize }, Trigger(1, 1), new CamMoveMgr())
         .With(
             Backdrop.Build(setting),
-            new SceneObject(Names.FatherCameraHolder).With(new SceneObject("GuardianCam", new Camera()).Inactive()),
+            new SceneObject(Names.FatherCameraHolder).With(new SceneObject(Names.FatherCamera, new Camera()).Inactive()),
             Tracker(),
             new SceneObject(Names.FadeSprite,
                 new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));
 
-    private static SceneObject Tracker() => new SceneObject(Names.Tracker, new WennaTracker()).With(
-        TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(
-            TrackerPart("Arrow", "tracker_arrow", order: 0),
-            new SceneObject("Portrait", Animated(Figures.Daughter, "idle", Layers.Screen, order: 2)).Scaled(0.84f)));
+    private static SceneObject Tracker()
+    {
+        var arrow = TrackerPart("Arrow", "tracker_arrow", order: 0);
+        var portrait =
+            new SceneObject("Portrait", Animated(Figures.Daughter, "idle", Layers.Screen, order: 2)).Scaled(0.84f);
+        var marker = TrackerPart("Marker", "tracker_bubble", order: 1).Inactive().With(arrow, portrait);
+        return new SceneObject(Names.Tracker, new WennaTracker { Marker = marker, Arrow = arrow, Portrait = portrait })
+            .With(marker);
+    }
 
     private static SceneObject TrackerPart(string name, string picture, int order) =>
         new(name, new SpriteRenderer($"{CharacterTemplates.Sheet}#{picture}") { Layer = Layers.Screen, Order = order });

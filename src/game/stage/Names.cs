@@ -9,6 +9,7 @@ public static class Names
     public const string Photo = "Photo(Clone)";
     public const string StartVehicle = "StartVehicle(Clone)";
     public const string SoulEffect = "BeamerEffect(Clone)";
+    public const string Halo = "Halo";
     public const string Floor = "Floor(Clone)";
     public const string TopDeco = "TopDeco(Clone)";
     public const string MidDeco = "MidDeco";
@@ -19,6 +20,7 @@ public static class Names
 
     public const string MainCamera = "Main Camera";
     public const string FatherCameraHolder = "GuardianCamContainer";
+    public const string FatherCamera = "GuardianCam";
     public const string Tracker = "WennaTracker";
     public const string FadeSprite = "FadeSprite";
     public const string Backgrounds = "Backgrounds";

@@ -61,7 +61,7 @@ public sealed partial class ObjectFactory
     private SceneObject HerDoor(StageEntry entry)
     {
         var door = Door(_templates.m_Door, entry);
-        Enliven<R_Door>(door[0]);
+        Enliven<R_Door>(ObjectTemplates.DoorPart(door));
         return door;
     }
 
@@ -113,7 +113,7 @@ public sealed partial class ObjectFactory
             return null;
         var obj = template.Build();
         var doorSwitch = obj.Get<Switch>();
-        doorSwitch.m_objDoor = door[0];
+        doorSwitch.m_objDoor = ObjectTemplates.DoorPart(door);
         doorSwitch.m_bThisIsHoldDoor = entry.IsHold;
         return obj;
     }

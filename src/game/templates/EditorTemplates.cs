@@ -38,12 +38,13 @@ internal static class EditorTemplates
     private static SceneObject Gate()
     {
         var door = ObjectTemplates.Door();
-        var layout = DoorPosFixer.Of(door);
-        door[0].Name = nameof(G_Door);
+        var part = ObjectTemplates.DoorPart(door);
+        var layout = part.Get<DoorPosFixer>();
+        part.Name = nameof(G_Door);
         layout.Blocker.Get<Collider>().Enabled = false;
         layout.Segments.Active = false;
-        door[0].Get<Collider>().Enabled = false;
-        door[0].Add(new G_Door());
+        part.Get<Collider>().Enabled = false;
+        part.Add(new G_Door());
         return door;
     }
 }

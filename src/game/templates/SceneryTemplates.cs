@@ -27,14 +27,17 @@ internal static class SceneryTemplates
             new AudioSource { Range = Earshot },
             new InteractionProp());
 
-    public static SceneObject StartVehicle() =>
-        new SceneObject("StartVehicle",
-            Animated("transport/shop_atlas/Shop_in", "idle", Layers.Scenery, order: 1),
-            new AudioSource { Loop = true, Range = Earshot },
-            new StartVehicle())
-        .With(
-            new SceneObject("Outside", Animated("transport/shop_atlas/Shop_out", "idle", Layers.Scenery, order: 2)),
-            new SceneObject("Van", Animated("transport/van_atlas/Van", "idle", Layers.Scenery, order: 3)).Inactive());
+    public static SceneObject StartVehicle()
+    {
+        var outside = new SceneObject("Outside",
+            Animated("transport/shop_atlas/Shop_out", "idle", Layers.Scenery, order: 2));
+        var van = new SceneObject("Van", Animated("transport/van_atlas/Van", "idle", Layers.Scenery, order: 3)).Inactive();
+        return new SceneObject("StartVehicle",
+                Animated("transport/shop_atlas/Shop_in", "idle", Layers.Scenery, order: 1),
+                new AudioSource { Loop = true, Range = Earshot },
+                new StartVehicle { Outside = outside, ParcelVan = van })
+            .With(outside, van);
+    }
 
     public static SceneObject HomeInside() =>
         new("Home_in", new SpriteRenderer("Sprites/Objects/home_in") { Layer = Layers.Scenery, Order = 1 });
@@ -50,6 +53,9 @@ internal static class SceneryTemplates
                 .With(new GuiSprite { Sheet = Ui.LogoSheet, Enabled = false }),
             new SceneObject("Mist", new GuiSprite { Sheet = Ui.Sheet, SpriteName = "mist", Depth = -1 })
                 .With(new TextMist())));
+
+    /// <summary>The line of a label that <see cref="TextLabel"/> built: its first child carries it.</summary>
+    public static TextFloat_UI LineOf(SceneObject label) => label[0].Get<TextFloat_UI>();
 
     private static SceneObject Decoration(string name, SortingLayer layer, int order) =>
         new(name,

@@ -14,9 +14,13 @@ public sealed class DoorPosFixer : Component
     /// <summary>The tint of its symbol and of its switch.</summary>
     public Color m_Color { get; set; } = StageEntry.DefaultDoorColor;
 
-    public SceneObject Blocker => Object[0];
-    public SceneObject Segments => Object[1];
-    public Skeleton Symbol => Object[3].Get<Skeleton>();
+    /// <summary>What she runs into while it is shut.</summary>
+    public required SceneObject Blocker { get; init; }
+
+    /// <summary>The parent of the segments, which are made when the door starts.</summary>
+    public required SceneObject Segments { get; init; }
+
+    public required Skeleton Symbol { get; init; }
 
     /// <summary>From the middle of its lowest cell to the middle of the door.</summary>
     private float CentreHeight => (m_fSize - 1) * SegmentHeight / 2;
@@ -35,7 +39,7 @@ public sealed class DoorPosFixer : Component
     }
 
     /// <summary>That of a door as it stands in its act.</summary>
-    public static DoorPosFixer Of(SceneObject door) => door[0].Get<DoorPosFixer>();
+    public static DoorPosFixer Of(SceneObject door) => ObjectTemplates.DoorPart(door).Get<DoorPosFixer>();
 
     /// <summary>Lays the door out for its size.</summary>
     public void PosFixer()

@@ -36,7 +36,7 @@ internal static class EditorMarks
                 obj.Get<TrailRenderer>().Visible = false;
                 break;
             case OBJECT_ID.R_DOOR or OBJECT_ID.G_DOOR:
-                var frame = BorderColor.Fill(obj[0][Names.DoorBorder]);
+                var frame = BorderColor.Fill(ObjectTemplates.DoorPart(obj)[Names.DoorBorder]);
                 obj.Add(new DoorMaptool(tag.m_objID == OBJECT_ID.R_DOOR, frame));
                 break;
             case OBJECT_ID.TEXTFLOAT:
