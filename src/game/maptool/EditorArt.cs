@@ -20,12 +20,12 @@ internal static class EditorArt
         return (figure, hangs);
     }
 
-    /// <summary>A coloured disc with a cream icon as its child 0.</summary>
+    /// <summary>A coloured disc with a cream icon.</summary>
     public static SceneObject RoundButton(string name, string icon, Component action, Color color, float size)
     {
         var button = Ui.IconButton(name, icon, action, size);
         button.Get<GuiSprite>().Color = color;
-        button[0].Get<GuiSprite>().Color = Palette.Cream;
+        Ui.IconOf(button).Get<GuiSprite>().Color = Palette.Cream;
         return button;
     }
 }

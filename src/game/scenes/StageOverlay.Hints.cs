@@ -18,10 +18,10 @@ internal static partial class StageOverlay
 
     private static SceneObject PcReminder(string name, string key)
     {
-        var space = Ui.Sprite("KeyCap", "key_space", width: 120, height: 55);
+        var space = Ui.Sprite(PC_TutorialLabel.KeyCap, "key_space", width: 120, height: 55);
         return new SceneObject(name).With(
             Ui.Plate("Plate", Palette.Shadow, 1300, 110).At(0, PC_TutorialLabel.LineY),
-            Reminder("Sentence", key).With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
+            Reminder(PC_TutorialLabel.Sentence, key).With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
             space);
     }
 

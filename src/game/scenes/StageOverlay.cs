@@ -29,13 +29,16 @@ internal static partial class StageOverlay
             PauseMenu(menu));
 
     private static SceneObject FastForwardTint() => Ui.Panel(OverlayNames.FastForwardTint, alpha: 0, depth: -3).With(
-        Ui.Sprite("Streaks", "Sprites/speed_streaks", width: GuiRoot.Width, height: GuiRoot.Height)
+        Ui.Sprite(OverlayNames.FastForwardStreaks, "Sprites/speed_streaks", width: GuiRoot.Width, height: GuiRoot.Height)
             .With(new AlphaTween { From = 0.25f, To = 0.5f, Duration = 0.25f, PingPong = true }));
 
-    private static SceneObject Stick() => Ui.Panel(nameof(Joypad), alpha: 0.35f, depth: -3).With(new Joypad()).With(
-        new SceneObject("Marker").Inactive().With(
-            Ui.Sprite("Base", "stick_base", width: 250),
-            Ui.Sprite("Knob", "circle", width: 110)));
+    private static SceneObject Stick()
+    {
+        var knob = Ui.Sprite("Knob", "circle", width: 110);
+        var marker = new SceneObject("Marker").Inactive().With(Ui.Sprite("Base", "stick_base", width: 250), knob);
+        return Ui.Panel(nameof(Joypad), alpha: 0.35f, depth: -3).With(new Joypad { Marker = marker, Knob = knob })
+            .With(marker);
+    }
 
     private static SceneObject SidePanel(Menu menu)
     {
@@ -51,7 +54,7 @@ internal static partial class StageOverlay
             OverlayNames.FastForwardButton, "fast_forward", new FastForwardBtn(), size: 230);
         fastForward.Get<Widget>().Alpha = FastForwardBtn.RestingAlpha;
         fastForward.Get<GuiSprite>().SpriteName = "button_night";
-        fastForward[0].Get<Widget>().Color = Palette.Cream;
+        Ui.IconOf(fastForward).Get<Widget>().Color = Palette.Cream;
         return panel.With(new SceneObject(OverlayNames.FastForward).At(Ui.CornerX - 30, 30 - Ui.CornerY)
             .With(fastForward.With(blink, new AudioSource { Loop = true }).Inactive()));
     }
@@ -85,13 +88,22 @@ internal static partial class StageOverlay
     private static SceneObject PauseMenu(Menu menu)
     {
         var pointer = new SceneObject("Inset").At(30, 0).With(MenuPieces.Pointer());
+        var resume = MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250);
+        var retry = MenuButton("Retry", new RestartBtn());
+        var exit = MenuButton("Exit", new InGameExit()).At(0, -250);
+        var cursor = new Cursor_Pause
+        {
+            Buttons = new Dictionary<Cursor_Pause.CURSOR_PAUSE_STATE, SceneObject>
+            {
+                [Cursor_Pause.CURSOR_PAUSE_STATE.RESUME] = resume,
+                [Cursor_Pause.CURSOR_PAUSE_STATE.RETRY] = retry,
+                [Cursor_Pause.CURSOR_PAUSE_STATE.EXIT] = exit,
+            },
+            Pointer = pointer,
+        };
         var panel = OverDim(OverlayNames.PausePanel, depth: PauseDepth).With(
             Wash(PauseDepth),
-            new SceneObject("Buttons").With(
-                MenuButton("Resume", new ClickAction(() => StagePauseBtn.InScene?.OnClick())).At(0, 250),
-                MenuButton("Retry", new RestartBtn()),
-                MenuButton("Exit", new InGameExit()).At(0, -250),
-                new SceneObject("Cursor", new Cursor_Pause()).With(pointer)));
+            new SceneObject("Buttons").With(resume, retry, exit, new SceneObject("Cursor", cursor).With(pointer)));
         return menu != Menu.UserStage ? panel : panel.With(
             MenuButton("TryRunner", new TryRunnerBtn()).At(-760, 0),
             Ui.Panel(OverlayNames.TryFather).At(760, 0)
@@ -101,7 +113,7 @@ internal static partial class StageOverlay
     private static SceneObject MenuButton(string name, Component behaviour)
     {
         var button = Ui.TextButton(name, $"Pause_{name}", behaviour, height: 170, color: Palette.Cream);
-        button[0].Get<Label>().Color = Palette.Green;
+        Ui.CaptionOf(button).Color = Palette.Green;
         return button;
     }
 }

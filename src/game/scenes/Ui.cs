@@ -24,6 +24,8 @@ public static class Ui
     private const float ShadowDrop = 10;
     private const float IconShare = 0.58f;
 
+    private const string IconName = "Icon", CaptionName = "Label";
+
     /// <summary>"UI Root", with its camera as child 0.</summary>
     public static SceneObject Root(params IEnumerable<SceneObject> children) => GuiRoot.Build().With(children);
 
@@ -100,16 +102,22 @@ public static class Ui
     public static SceneObject Clickable(this SceneObject obj, float width = 0, float? height = null) =>
         obj.With(new HitArea(width, height ?? width), new PressScale());
 
-    /// <summary>A round button. The object has the disc, the hit area and the behaviour; child 0 is the icon.</summary>
+    /// <summary>A round button. The object has the disc, the hit area and the behaviour; a child is the icon.</summary>
     public static SceneObject IconButton(string name, string icon, Component behaviour, float size = IconButtonSize) =>
         Sprite(name, "button_round", Palette.Cream, size).Clickable().With(behaviour)
-            .With(Sprite("Icon", icon, Palette.Green, size * IconShare));
+            .With(Sprite(IconName, icon, Palette.Green, size * IconShare));
+
+    /// <summary>The icon of an <see cref="IconButton"/>.</summary>
+    public static SceneObject IconOf(SceneObject button) => button[IconName];
 
     /// <summary>
-    /// A long button. The object has the plate, the hit area and the behaviour; child 0 is the caption.
+    /// A long button. The object has the plate, the hit area and the behaviour; a child is the caption.
     /// </summary>
     public static SceneObject TextButton(
         string name, string key, Component behaviour, float width = 620, float height = 150, Color? color = null) =>
         Plate(name, color ?? Palette.Green, width, height).Clickable().With(behaviour)
-            .With(Localized("Label", key, Palette.Cream, Math.Min(TextSize, height / 2), width - 1.5f * PlateBorder));
+            .With(Localized(CaptionName, key, Palette.Cream, Math.Min(TextSize, height / 2), width - 1.5f * PlateBorder));
+
+    /// <summary>The caption of a <see cref="TextButton"/>.</summary>
+    public static Label CaptionOf(SceneObject button) => button[CaptionName].Get<Label>();
 }

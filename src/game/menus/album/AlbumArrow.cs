@@ -12,6 +12,7 @@ public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
     private SpringMover springPanel => field ??= Scenes[MenuNames.PhotoList].Get<SpringMover>();
     private HitArea boxCol => Get<HitArea>();
     private GuiSprite uiSprite => Get<GuiSprite>();
+    private SceneObject Icon => field ??= Ui.IconOf(Object);
 
     public void OnClick()
     {
@@ -27,7 +28,7 @@ public sealed class AlbumArrow(bool bRight) : MenuComponent, IClickable
         var hasPageBeyond = Math.Abs(fNextTarget - (bRight ? RightEnd : LeftEnd)) >= PageSpacing / 2;
         boxCol.Enabled = hasPageBeyond;
         uiSprite.Enabled = hasPageBeyond;
-        Object[0].Active = hasPageBeyond;
+        Icon.Active = hasPageBeyond;
     }
 
     protected override void OnFrame() => CheckPhotoEnd(springPanel.Target.X);

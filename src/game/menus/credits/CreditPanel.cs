@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The credits: they roll up until their logo, child 0, is at the centre, hold there, and close.</summary>
+/// <summary>The credits: they roll up until their logo is at the centre, hold there, and close.</summary>
 public sealed class CreditPanel : Component, IPressable, IDraggable
 {
     public const string TemplatePath = "Prefabs/UI/CreditPanel";
@@ -14,11 +14,13 @@ public sealed class CreditPanel : Component, IPressable, IDraggable
     private const float MenuOriginY = -1200;
     private const float FinaleOriginY = -1100;
 
+    public required SceneObject Logo { get; init; }
+
     public bool m_bScrollPushed { get; private set; }
 
     private static bool IsInMenu => Scenes.Name == SceneNames.Main;
     private static float fOriginYPos => IsInMenu ? MenuOriginY : FinaleOriginY;
-    private float fLogoYPos => -Object[0].LocalPosition.Y * Object.LocalScale.Y;
+    private float fLogoYPos => -Logo.LocalPosition.Y * Object.LocalScale.Y;
 
     public void OnPress(bool isDown) => m_bScrollPushed = isDown;
 

@@ -1,7 +1,9 @@
 namespace WennasWay.Game;
 
-/// <summary>A button that shows its parent's first child.</summary>
+/// <summary>A button that shows a note about the languages.</summary>
 public sealed class LanguageIcon : Component, IClickable
 {
-    public void OnClick() => Object.Parent![0].Active = true;
+    public required SceneObject Note { get; init; }
+
+    public void OnClick() => Note.Active = true;
 }

@@ -1,9 +1,12 @@
 namespace WennasWay.Game;
 
-/// <summary>The button of one language. Its row is named for the language, and has the caption as child 1.</summary>
+/// <summary>The button of one language. Its row is named for the language.</summary>
 public sealed class LanguageSelect(FontType font) : MenuComponent, IClickable
 {
     private const float UnselectedAlpha = 0.5f;
+
+    /// <summary>The language's own name for itself, beside the button.</summary>
+    public required Label Caption { get; init; }
 
     public bool m_bSelected { get; private set; }
     public FontType m_FontType => font;
@@ -27,6 +30,6 @@ public sealed class LanguageSelect(FontType font) : MenuComponent, IClickable
     {
         m_bSelected = bSelected;
         Get<GuiSprite>().Color = bSelected ? Palette.Green : Color.White.WithAlpha(UnselectedAlpha);
-        Row[1].Get<Label>().Color = bSelected ? Color.White : Palette.Green;
+        Caption.Color = bSelected ? Color.White : Palette.Green;
     }
 }

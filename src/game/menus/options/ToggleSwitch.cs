@@ -1,8 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>
-/// An on/off switch of the options. Its setting is named after its row; child 0 is its knob, child 1 its label.
-/// </summary>
+/// <summary>An on/off switch of the options. Its setting is named after its row, which it shares with a caption.</summary>
 public sealed class ToggleSwitch : MenuComponent, IClickable
 {
     public const float KnobY = -20;
@@ -10,6 +8,14 @@ public sealed class ToggleSwitch : MenuComponent, IClickable
     private const string CloudName = "Google Cloud";
     private const float KnobX = 150;
     private const float LabelX = 84;
+
+    public required SceneObject Knob { get; init; }
+
+    /// <summary>"On" or "Off", on the side away from the knob.</summary>
+    public required SceneObject State { get; init; }
+
+    /// <summary>What it switches, on its row.</summary>
+    public required Label Caption { get; init; }
 
     public bool bTrue { get; private set; }
 
@@ -31,8 +37,8 @@ public sealed class ToggleSwitch : MenuComponent, IClickable
     {
         bTrue = on;
         Get<GuiSprite>().Color = on ? Palette.Green : Palette.Sand;
-        Object[0].At(on ? KnobX : -KnobX, KnobY);
-        var label = Object[1].At(on ? -LabelX : LabelX, 0);
+        Knob.At(on ? KnobX : -KnobX, KnobY);
+        var label = State.At(on ? -LabelX : LabelX, 0);
         label.Get<Label>().Color = on ? Color.White : Palette.Sage;
         label.Get<Localizer>().Key = on ? "On" : "Off";
     }
@@ -41,7 +47,7 @@ public sealed class ToggleSwitch : MenuComponent, IClickable
     {
         Toggle(Settings.GetInt(Row.Name) != 0);
         if (Row.Name == SettingKeys.Cloud)
-            Row[0].Get<Label>().Text = CloudName;
+            Caption.Text = CloudName;
     }
 
     private void Store(bool on)

@@ -15,6 +15,7 @@ public sealed class FastForwardBtn : Component, IPressable
     private AudioSource audio => Get<AudioSource>();
 
     private static Panel Tint => UIManager.getInstance.m_FastForwardPanel.Get<Panel>();
+    private static SceneObject Streaks => Tint.Object[OverlayNames.FastForwardStreaks];
 
     public void OnPress(bool bPress)
     {
@@ -37,7 +38,7 @@ public sealed class FastForwardBtn : Component, IPressable
 
     protected override void OnStart()
     {
-        var streaks = Tint.Object[0];
+        var streaks = Streaks;
         streaks.Get<Widget>().Color = CurrentStage.IsMemory ? CurrentStage.MemoryInk : Color.White;
         if (!CurrentStage.IsMemory)
             streaks.Get<AlphaTween>().From = FaintestWhite;
@@ -83,6 +84,6 @@ public sealed class FastForwardBtn : Component, IPressable
     private static void ShowTint(bool on)
     {
         Tint.Alpha = on ? 1 : 0;
-        Tint.Object[0].Get<AlphaTween>().Enabled = on;
+        Streaks.Get<AlphaTween>().Enabled = on;
     }
 }

@@ -11,6 +11,7 @@ public static class OverlayNames
     public const string LoadingMark = "LoadingPanel";
     public const string PhotoNotice = "InfoPanel";
     public const string FastForwardTint = "FastForwardPanel";
+    public const string FastForwardStreaks = "Streaks";
     public const string SidePanel = "SidePanel";
     public const string Pause = "Pause";
     public const string PauseButton = $"Sprite_{Names.DontMove}";

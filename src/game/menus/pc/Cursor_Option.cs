@@ -1,12 +1,14 @@
 namespace WennasWay.Game;
 
 /// <summary>
-/// The cursor of the PC options. Its siblings are the rows: a row's child 0 is its title, and its child 1 is a slider
-/// or holds the value's label as child 1.
+/// The cursor of the PC options. Its siblings are the rows: each has a title, and a slider or a choice with the value.
 /// </summary>
 public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vector2(-550, 305), rowHeight: 100)
 {
     public const string ApplyButton = "Apply";
+
+    // The parts of a row.
+    public const string TitleName = "Title", SliderName = "Slider", ChoiceName = "Choice", ValueName = "Value";
 
     private const float VolumeStep = 0.1f;
 
@@ -69,7 +71,7 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
     public void SetFont_Cursor(int iTmpLang, bool bConfirmChg)
     {
         var font = Language.FontAt(iTmpLang);
-        Row(CURSOR_OPTION_STATE.LANGUAGE)[1][1].Get<LabelFont>().SwitchFont(font);
+        Row(CURSOR_OPTION_STATE.LANGUAGE)[ChoiceName][ValueName].Get<LabelFont>().SwitchFont(font);
         if (bConfirmChg)
             LabelFont.SwitchAll(font);
     }
@@ -100,7 +102,7 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
     private void ShowValues()
     {
         foreach (var slot in new[] { CURSOR_OPTION_STATE.SOUND, CURSOR_OPTION_STATE.MUSIC })
-            Row(slot)[1].Get<Slider>().Value = PcSettings.Volume(VolumeKey(slot));
+            Row(slot)[SliderName].Get<Slider>().Value = PcSettings.Volume(VolumeKey(slot));
 
         var (width, height) = Engine.Host.Resolutions[option.m_iTmpResolutionIdx];
         Show(CURSOR_OPTION_STATE.RESOLUTION, "Resolution", $"{width}x{height}",
@@ -114,7 +116,7 @@ public sealed class Cursor_Option() : ColumnCursor<CURSOR_OPTION_STATE>(new Vect
 
     private void Show(CURSOR_OPTION_STATE slot, string titleKey, string value, bool isChanged)
     {
-        Row(slot)[0].Get<Label>().Text = Strings[titleKey] + (isChanged ? "*" : "");
-        Row(slot)[1][1].Get<Label>().Text = value;
+        Row(slot)[TitleName].Get<Label>().Text = Strings[titleKey] + (isChanged ? "*" : "");
+        Row(slot)[ChoiceName][ValueName].Get<Label>().Text = value;
     }
 }

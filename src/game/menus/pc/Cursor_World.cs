@@ -17,6 +17,9 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
     /// <summary>The stage map's slots, from the left.</summary>
     public enum CURSOR_STAGE_STATE { STAGE1, STAGE2, STAGE3, STAGE4, STAGE5, STAGE6 }
 
+    /// <summary>Points down at a slot, or up at a button at the top of the screen.</summary>
+    public required SceneObject Arrow { get; init; }
+
     public CURSOR_WORLD_STATE WorldSlot { get; private set; } = CURSOR_WORLD_STATE.CHPT1;
     public CURSOR_STAGE_STATE StageSlot { get; private set; }
 
@@ -99,7 +102,7 @@ public sealed class Cursor_World() : MenuCursor(keyDelay: 0.1f)
 
     private void Place()
     {
-        var arrow = Object[0];
+        var arrow = Arrow;
         arrow.LocalRotation = PointingDown;
         if (_isOnStageMap)
         {

@@ -1,12 +1,13 @@
 namespace WennasWay.Game;
 
 /// <summary>
-/// Places the PC edition's two reminders to suit the language. Each is a child that holds a sentence as its child 1
-/// and the picture of a key as its child 2.
+/// Places the PC edition's two reminders to suit the language. Each is a child, named for her look or his, that holds
+/// a sentence and the picture of a key.
 /// </summary>
 public sealed class PC_TutorialLabel : Component
 {
     public const float LineY = -336;
+    public const string Sentence = "Sentence", KeyCap = "KeyCap";
 
     private const float ChineseKeyY = -330;
 
@@ -20,10 +21,11 @@ public sealed class PC_TutorialLabel : Component
             return;
         }
 
-        Object[0][1].At(places.HerLineX, LineY);
-        Object[0][2].At(places.HerKeyX, places.KeyY);
-        Object[1][1].At(places.HisLineX, LineY);
-        Object[1][2].At(places.HisKeyX, places.KeyY);
+        var (her, his) = (Object[Names.HerLook], Object[Names.HisLook]);
+        her[Sentence].At(places.HerLineX, LineY);
+        her[KeyCap].At(places.HerKeyX, places.KeyY);
+        his[Sentence].At(places.HisLineX, LineY);
+        his[KeyCap].At(places.HisKeyX, places.KeyY);
     }
 
     private static Places? PlacesFor(string language) => language switch

@@ -6,6 +6,9 @@ public sealed class SelStageBtn(int chapter, int stage) : MenuComponent, IClicka
     private const string OpenSprite = "button_stage";
     private const float LoadDelay = 0.1f;
 
+    /// <summary>The stage's number and title, hidden while it is locked.</summary>
+    public required SceneObject Caption { get; init; }
+
     public void OnClick()
     {
         if (Get<GuiSprite>().SpriteName == OpenSprite)
@@ -17,7 +20,7 @@ public sealed class SelStageBtn(int chapter, int stage) : MenuComponent, IClicka
         if (StageProgressMgr.IsOpen(chapter, stage))
             Get<GuiSprite>().SpriteName = OpenSprite;
         else
-            Object[0].Active = false;
+            Caption.Active = false;
     }
 
     private IEnumerable<Wait> Delay()

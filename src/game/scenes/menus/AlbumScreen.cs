@@ -61,12 +61,12 @@ internal static class AlbumScreen
         var chapter = index + 1;
         var photos = MenuPieces.Stages.Select(stage => Photo(chapter, stage)).ToList();
         var pieces = MenuPieces.Stages.Select(Piece).ToList();
-        var slots = photos.Zip(pieces, (photo, piece) => (photo[1].Get<GuiSprite>(), piece.Get<GuiSprite>()));
+        var slots = photos.Zip(pieces, (photo, piece) => (photo.Picture, piece.Get<GuiSprite>()));
         var need = Ui.Label("Need", "", Palette.Ink, Ui.SmallSize, width: 880, height: 150).At(0, FootY);
         var parts = new PageParts(skin, $"Album_skin{chapter}", isShown: false);
 
         return Page($"Page{chapter}", TextKeys.ChapterTitle(chapter), index * AlbumArrow.PageSpacing)
-            .With(new SceneObject("Photos").At(0, PictureY).With(photos))
+            .With(new SceneObject("Photos").At(0, PictureY).With(photos.Select(photo => photo.Slot)))
             .With(new SceneObject("Pieces").At(0, -280).With(pieces))
             .With(need, parts.Frame, parts.Flash)
             .With(parts.Behaviour(index, [.. slots], need.Get<Label>()));
@@ -98,14 +98,15 @@ internal static class AlbumScreen
     private static SceneObject Piece(int stage) =>
         Ui.Sprite("Piece", "piece_empty", width: 72).At(92 * (stage - 3.5f), 0);
 
-    private static SceneObject Photo(int chapter, int stage)
+    private static (SceneObject Slot, GuiSprite Picture) Photo(int chapter, int stage)
     {
         const float Gap = 5;
         var (row, column) = Math.DivRem(stage - 1, PiecesPerRow);
         var slot = Ui.Sprite($"Slot{stage}", "", Palette.Sand, PieceSize - Gap);
-        return slot.At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
-            Ui.Label("Stage", $"{chapter}-{stage}", Palette.Ink.WithAlpha(0.35f), 90),
-            Ui.Sprite("Photo", $"{MenuPieces.Art}Album{chapter}#piece{stage}", width: PieceSize - Gap));
+        var picture = Ui.Sprite("Photo", $"{MenuPieces.Art}Album{chapter}#piece{stage}", width: PieceSize - Gap);
+        slot.At((column - 1) * PieceSize, (0.5f - row) * PieceSize).With(
+            Ui.Label("Stage", $"{chapter}-{stage}", Palette.Ink.WithAlpha(0.35f), 90), picture);
+        return (slot, picture.Get<GuiSprite>());
     }
 
     /// <summary>What every page has to show its costume with.</summary>

@@ -69,7 +69,7 @@ internal static class CreditsScreen
             .At(0, logo.LocalPosition.Y - 400));
 
         return Ui.FadingPanel(MenuNames.CreditPanel, seconds: 0.25f, depth: depth)
-            .With(new CreditPanel(), new HitArea(2 * GuiRoot.Width, -y) { Pivot = Pivots.Top })
+            .With(new CreditPanel { Logo = logo }, new HitArea(2 * GuiRoot.Width, -y) { Pivot = Pivots.Top })
             .With(logo).With(lines);
     }
 

@@ -21,13 +21,16 @@ internal static class LanguageScreen
         var place = new SceneObject(language.Name).At(740 * column - 370, 241 - 234 * row);
         return place.With(
             Ui.Plate("Button", Color.White, 680, 180)
-                .With(new HitArea(), new PressScale { Target = place }, new LanguageSelect(language.Font)),
+                .With(new HitArea(), new PressScale { Target = place }, new LanguageSelect(language.Font) { Caption = caption.Get<Label>() }),
             caption);
     }
 
-    private static SceneObject Note() => new SceneObject("About").At(680, 550).With(
-        new SceneObject("Note").At(-420, -230).Inactive().With(
+    private static SceneObject Note()
+    {
+        var note = new SceneObject("Note").At(-420, -230).Inactive().With(
             Ui.Plate("Close", Palette.Coral, 1000, 250).With(new HitArea(), new Exit()),
-            Ui.Localized("Text", "LanguageNote", Palette.Cream, Ui.SmallSize, width: 880, height: 200)),
-        Ui.Sprite("Globe", "globe", Palette.Coral, 110).Clickable().With(new LanguageIcon()));
+            Ui.Localized("Text", "LanguageNote", Palette.Cream, Ui.SmallSize, width: 880, height: 200));
+        return new SceneObject("About").At(680, 550).With(
+            note, Ui.Sprite("Globe", "globe", Palette.Coral, 110).Clickable().With(new LanguageIcon { Note = note }));
+    }
 }

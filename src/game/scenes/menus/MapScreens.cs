@@ -70,7 +70,8 @@ internal static class MapScreens
         var name = MenuPieces.Hiding("Name").At(0, -220).With(
             Ui.Plate("Plate", Palette.Cream, 400, 96),
             Ui.Localized("Label", TextKeys.ChapterTitle(chapter), Palette.Green, Ui.SmallSize, width: 350));
-        var stages = new SceneObject(MenuNames.Stages).With(MenuPieces.Stages.Select(stage => Stage(chapter, stage)));
+        var circles = MenuPieces.Stages.Select(stage => Stage(chapter, stage)).ToList();
+        var stages = new SceneObject(MenuNames.Stages).With(circles.Select(circle => circle.Place));
         var heading = Heading(chapter);
         var place = new Vector2(MapLayout.ChapterX(chapter), 0);
 
@@ -81,7 +82,7 @@ internal static class MapScreens
                 new ChptButton(chapter)
                 {
                     Lock = padlock.Get<GuiSprite>(),
-                    Stages = [.. stages.Children.Select(stage => stage[0].Get<StageButton>())],
+                    Stages = [.. circles.Select(circle => circle.Button)],
                     NamePlate = name.Get<AlphaTween>(),
                     Decoration = heading.Get<AlphaTween>(),
                 })
@@ -95,33 +96,37 @@ internal static class MapScreens
             Ui.Localized("Number", TextKeys.ChapterNumber(chapter), Palette.Coral, Ui.SmallSize, width: 800).At(0, 72),
             Ui.Localized("Title", TextKeys.ChapterTitle(chapter), Palette.Green, 116, width: 840).At(0, -30));
 
-    private static SceneObject Stage(int chapter, int stage)
+    private static (SceneObject Place, StageButton Button) Stage(int chapter, int stage)
     {
         var number = Ui.Label("Number", $"{stage}", Palette.Sage, 88);
         var photo = Ui.Sprite("photostage", "photo", Palette.Sand, 66).At(62, 62);
         var title = Ui.Label("Title", "", Palette.Ink, 42, width: StageTitleWidth, height: 160, Pivots.Top).At(0, -100)
             .With(new StageTitle(chapter, stage)).Inactive();
         var delay = 0.04f * (stage - 1);
+        var button = new StageButton(chapter, stage)
+        {
+            Number = number.Get<Label>(),
+            PhotoMark = photo.Get<GuiSprite>(),
+            Title = title,
+        };
 
         var circle = Ui.Sprite("circle", "circle_empty", width: CircleSize).Clickable().With(
             new Panel { Alpha = 0 },
             new AlphaTween { Duration = 0.2f, Delay = delay / 2 },
             new ScaleTween { From = 0.3f, Duration = 0.35f, Delay = delay, Ease = Ease.Overshoot },
-            new StageButton(chapter, stage)
-            {
-                Number = number.Get<Label>(),
-                PhotoMark = photo.Get<GuiSprite>(),
-                Title = title,
-            });
+            button);
         var place = new SceneObject(MenuNames.Stage(stage)).At(MapLayout.StageX(stage) - MapLayout.FirstChapterX, 0);
 
         // The circle's own scale belongs to its tween.
         circle.Get<PressScale>().Target = place;
-        return place.With(circle.Scaled(0.3f).With(photo, number, title));
+        return (place.With(circle.Scaled(0.3f).With(photo, number, title)), button);
     }
 
-    private static SceneObject Cursor() =>
-        Ui.Panel("Cursor", depth: MenuPieces.ButtonDepth + 1)
-            .With(new AlphaTween { From = 1, To = 0, Duration = 0.2f }, new Cursor_World())
-            .With(new SceneObject("Downwards") { LocalRotation = -90 }.With(MenuPieces.Pointer(130)));
+    private static SceneObject Cursor()
+    {
+        var arrow = new SceneObject("Downwards") { LocalRotation = -90 }.With(MenuPieces.Pointer(130));
+        return Ui.Panel("Cursor", depth: MenuPieces.ButtonDepth + 1)
+            .With(new AlphaTween { From = 1, To = 0, Duration = 0.2f }, new Cursor_World { Arrow = arrow })
+            .With(arrow);
+    }
 }

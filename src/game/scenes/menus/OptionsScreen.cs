@@ -29,11 +29,12 @@ internal static class OptionsScreen
     private static SceneObject Switch(string setting, float y)
     {
         var caption = Ui.Label("Caption", "", Palette.Ink, width: 500, pivot: Pivots.Left).At(-790, 0);
+        var knob = new SceneObject("Knob").With(Ui.Sprite("Disc", "button_round", width: 116).At(0, -ToggleSwitch.KnobY));
+        var state = Ui.Localized("State", "On", Color.White, 68, width: 220);
+        var toggle = new ToggleSwitch { Knob = knob, State = state, Caption = caption.Get<Label>() };
         return new SceneObject(setting).At(-120, y).With(
             setting == SettingKeys.Cloud ? caption : caption.With(new Localizer(setting)),
-            Ui.Plate("Switch", Palette.Green, 440, 130).Clickable().With(new ToggleSwitch()).With(
-                new SceneObject("Knob").With(Ui.Sprite("Disc", "button_round", width: 116).At(0, -ToggleSwitch.KnobY)),
-                Ui.Localized("State", "On", Color.White, 68, width: 220)));
+            Ui.Plate("Switch", Palette.Green, 440, 130).Clickable().With(toggle).With(knob, state));
     }
 
     private static SceneObject Link(string name, string icon, string address)

@@ -30,7 +30,7 @@ internal sealed class PcOptions
     /// <summary>Without a key, the cursor writes the title.</summary>
     private SceneObject Row(CURSOR_OPTION_STATE slot, string key = "") =>
         new SceneObject(Cursor_Option.RowName(slot)).At(0, _cursor.RowY(slot))
-            .With(Ui.Localized("Title", key, Palette.Ink, TextSize, width: 500, pivot: Pivots.Left).At(TitleX, 0));
+            .With(Ui.Localized(Cursor_Option.TitleName, key, Palette.Ink, TextSize, width: 500, pivot: Pivots.Left).At(TitleX, 0));
 
     private static SceneObject Volume(CURSOR_OPTION_STATE slot)
     {
@@ -39,13 +39,13 @@ internal sealed class PcOptions
         var thumb = Ui.Sprite("Thumb", "button_round", Palette.Green, 58);
         var slider = new Slider(ValueWidth) { Thumb = thumb, Fill = fill.Get<GuiSprite>() };
         slider.Moved += volume => PcSettings.SetVolume(Cursor_Option.VolumeKey(slot), volume);
-        return Ui.Plate("Slider", Palette.Sand, ValueWidth + 16, 28).At(ValueX, 0)
+        return Ui.Plate(Cursor_Option.SliderName, Palette.Sand, ValueWidth + 16, 28).At(ValueX, 0)
             .With(slider, new HitArea(ValueWidth + 60, 90)).With(fill, thumb);
     }
 
-    private SceneObject Choice(CURSOR_OPTION_STATE slot) => new SceneObject("Choice").At(ValueX, 0).With(
+    private SceneObject Choice(CURSOR_OPTION_STATE slot) => new SceneObject(Cursor_Option.ChoiceName).At(ValueX, 0).With(
         Arrow(slot, right: false),
-        Ui.Label("Value", "", Palette.Green, TextSize, width: ValueWidth - 110),
+        Ui.Label(Cursor_Option.ValueName, "", Palette.Green, TextSize, width: ValueWidth - 110),
         Arrow(slot, right: true));
 
     private SceneObject Arrow(CURSOR_OPTION_STATE slot, bool right) =>

@@ -35,11 +35,12 @@ internal static class StageListScene
     private static SceneObject Stage(int chapter, int stage)
     {
         var (row, column) = Math.DivRem(stage - 1, Columns);
+        var caption = new SceneObject("Caption").With(
+            Ui.Label("Number", $"{stage}", Palette.Cream, 150).At(0, 70),
+            Ui.Label("Title", "", Palette.Cream, 48, width: 340, height: 130).At(0, -90)
+                .With(new StageTitle(chapter, stage)));
         return new SceneObject(MenuNames.Stage(stage)).At(450 * (column - 1), 80 - 420 * row).With(
-            Ui.Sprite("Button", "button_stage_locked").Clickable().With(new SelStageBtn(chapter, stage)).With(
-                new SceneObject("Caption").With(
-                    Ui.Label("Number", $"{stage}", Palette.Cream, 150).At(0, 70),
-                    Ui.Label("Title", "", Palette.Cream, 48, width: 340, height: 130).At(0, -90)
-                        .With(new StageTitle(chapter, stage)))));
+            Ui.Sprite("Button", "button_stage_locked").Clickable()
+                .With(new SelStageBtn(chapter, stage) { Caption = caption }).With(caption));
     }
 }
