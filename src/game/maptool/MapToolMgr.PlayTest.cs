@@ -7,6 +7,9 @@ public sealed partial class MapToolMgr
     /// <summary>The objects whose child 0 shows only while editing: the bars, and the paper with its grid.</summary>
     public const string InterfaceName = "MapToolUI", PaperName = "Debug";
 
+    /// <summary>What the play test hides: the interface, and the paper with the grid.</summary>
+    public const string InterfacePart = "Bars", PaperPart = "Paper";
+
     private (Stage Record, float LeftX) _tested;
 
     public bool m_bNowPlaying { get; private set; }
@@ -64,7 +67,7 @@ public sealed partial class MapToolMgr
     private void SwitchView()
     {
         var camera = CurrentStage.Camera;
-        Scenes[InterfaceName][0].Active = Scenes[PaperName][0].Active = !m_bNowPlaying;
+        Scenes[InterfaceName][InterfacePart].Active = Scenes[PaperName][PaperPart].Active = !m_bNowPlaying;
         camera.Object[Names.Backgrounds].Active = m_bNowPlaying;
         CamMoveMgr.ChgCamOrtho(m_bNowPlaying ? CamMoveMgr.RunSize : MapToolCam.ViewSize);
         EditorCamera.Enabled = !m_bNowPlaying;

@@ -13,6 +13,9 @@ public sealed class IconDepth : Component, IClickable
     private const float SideScale = 0.6f;
     private const float ShrinkPerUnit = 0.7f;
 
+    /// <summary>The name under the card, with the stage that it stands for, if it stands for one.</summary>
+    public required SceneObject Caption { get; init; }
+
     private static MapListMgr m_MapListMgr => MapListMgr.getInstance;
     private static Label m_MapName => Scenes[NameLabel].Get<Label>();
     private Panel m_Panel => Get<Panel>();
@@ -34,7 +37,7 @@ public sealed class IconDepth : Component, IClickable
 
     public void Select()
     {
-        var icon = Object[1].TryGet<MapIcon>();
+        var icon = Caption.TryGet<MapIcon>();
         m_MapListMgr.m_strCurMap = icon?.m_strName ?? MapListMgr.CreateNew;
         m_MapListMgr.m_strCurExtension = icon?.m_strExtension ?? m_MapListMgr.m_strCurExtension;
         m_MapName.Text = icon?.m_strName ?? Engine.Strings[MapListMgr.CreateNew];

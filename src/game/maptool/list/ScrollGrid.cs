@@ -5,24 +5,27 @@ public sealed class ScrollGrid : Component
 {
     public const string IconTemplate = "Prefabs/UI/MapIcon";
 
+    /// <summary>The first of the row, which opens the editor on a new map.</summary>
+    public required SceneObject NewMap { get; init; }
+
     /// <summary>
     /// Replaces the stages' icons, and shows the selection at once: the new map, if that stage is gone.
     /// </summary>
     public void MakeFileList(IReadOnlyList<string> strAry)
     {
         var list = MapListMgr.getInstance;
-        foreach (var stale in Object.Children.Skip(1).ToList())
+        foreach (var stale in Object.Children.Where(icon => icon != NewMap).ToList())
         {
             stale.SetParent(null);
             stale.Inactive().Destroy();
         }
         list.m_MapList.Clear();
 
-        var selected = Object[0];
+        var selected = NewMap;
         foreach (var fileName in strAry)
         {
             var icon = Resources.Template(IconTemplate).Instantiate(Object);
-            var caption = icon[1].Get<MapIcon>();
+            var caption = icon.Get<IconDepth>().Caption.Get<MapIcon>();
             caption.Show(fileName);
             list.m_MapList.Add(caption.m_strName);
             if (fileName == list.SelectedFile)

@@ -1,12 +1,13 @@
 namespace WennasWay.Game;
 
-/// <summary>
-/// A palette button. It chooses the tool that its parent offers; child 0 is its ring while it is the chosen one.
-/// </summary>
+/// <summary>A palette button. It chooses the tool that its parent offers.</summary>
 public sealed class DrawBtn : Component, IClickable
 {
+    /// <summary>Shown while it is the chosen one. The link tools' buttons, which are never seen, have none.</summary>
+    public SceneObject? Ring { get; init; }
+
     /// <summary>Chooses the tool of one of <see cref="PaletteNames"/>.</summary>
-    public static void Choose(string paletteObject) => Scenes[paletteObject][0].Get<DrawBtn>().OnClick();
+    public static void Choose(string paletteObject) => EditorPalette.ButtonOf(paletteObject).OnClick();
 
     public void OnClick()
     {
@@ -22,6 +23,6 @@ public sealed class DrawBtn : Component, IClickable
         if (Object.TryGet<GuiSprite>() is not { } sprite)
             return;
         sprite.Color = (isChosen ? Color.Red : Color.Black).WithAlpha(sprite.Alpha);
-        Object[0].Active = isChosen;
+        Ring?.Active = isChosen;
     }
 }

@@ -6,9 +6,14 @@ namespace WennasWay.Game;
 /// </summary>
 public sealed class MapToolUIBtn : Component, IPressable
 {
-    private SceneObject Icon => Object.Parent![1];
-    private SceneObject SubPalette => Object.Parent![2];
-    private SceneObject Highlight => Object.Parent![3];
+    /// <summary>Holds the picture of the tool that the button offers now.</summary>
+    public required SceneObject Icon { get; init; }
+
+    /// <summary>An entry for each tool of the group.</summary>
+    public required SceneObject SubPalette { get; init; }
+
+    /// <summary>A ring over the entry under the pointer.</summary>
+    public required SceneObject Highlight { get; init; }
 
     public void OnPress(bool isDown)
     {

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>The palette's objects. Each has its button as child 0.</summary>
+/// <summary>The palette's objects. Each has a button that chooses its tool.</summary>
 public static class PaletteNames
 {
     public const string Players = "PlayerUIs";

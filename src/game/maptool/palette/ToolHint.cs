@@ -1,15 +1,16 @@
 namespace WennasWay.Game;
 
-/// <summary>
-/// Names and explains the tool under the pointer, or else the chosen one. Its children are the two labels.
-/// </summary>
+/// <summary>Names and explains the tool under the pointer, or else the chosen one.</summary>
 public sealed class ToolHint : Component
 {
+    public required Label Title { get; init; }
+    public required Label Text { get; init; }
+
     protected override void OnLateFrame()
     {
         var (name, hint) = KeysFor(Engine.Gui.Hovered);
-        Object[0].Get<Label>().Text = Engine.Strings[name];
-        Object[1].Get<Label>().Text = Engine.Strings[hint];
+        Title.Text = Engine.Strings[name];
+        Text.Text = Engine.Strings[hint];
     }
 
     private static (string Name, string Hint) KeysFor(SceneObject? hovered)

@@ -1,19 +1,21 @@
 namespace WennasWay.Game;
 
-/// <summary>Holds a panel, as its child 0, that blocks the editor while it is open. Escape closes it.</summary>
+/// <summary>Holds a panel that blocks the editor while it is open. Escape closes it.</summary>
 public sealed class EditorPanel : Component
 {
     public const string Save = "SaveUI";
     public const string Load = "LoadUI";
     public const string Pause = "PauseScreen";
 
+    public required SceneObject Dialog { get; init; }
+
     public bool IsOpen
     {
-        get => Object[0].Active;
+        get => Dialog.Active;
         set
         {
             MapToolMgr.getInstance.m_bOverayUIOn = value;
-            Object[0].Active = value;
+            Dialog.Active = value;
         }
     }
 

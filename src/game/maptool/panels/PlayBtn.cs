@@ -1,10 +1,12 @@
 namespace WennasWay.Game;
 
-/// <summary>Starts and stops the play test. Child 0 is its icon.</summary>
+/// <summary>Starts and stops the play test, and shows which it will do.</summary>
 public sealed class PlayBtn : Component, IClickable
 {
     private static readonly string PlayIcon = EditorArt.Path("icon_L_play");
     private static readonly string StopIcon = EditorArt.Path("icon_S_paused");
+
+    private GuiSprite Icon => field ??= Ui.IconOf(Object).Get<GuiSprite>();
 
     public void OnClick()
     {
@@ -16,7 +18,7 @@ public sealed class PlayBtn : Component, IClickable
     protected override void OnLateFrame()
     {
         var icon = MapToolMgr.getInstance.m_bNowPlaying ? StopIcon : PlayIcon;
-        var sprite = Object[0].Get<GuiSprite>();
+        var sprite = Icon;
         if (sprite.SpriteName != icon)
             sprite.SpriteName = icon;
     }

@@ -13,7 +13,7 @@ internal static class EditorBars
     private const float HandleLength = 0.27f * TrackLength;
 
     /// <summary>Everything that the play test hides.</summary>
-    public static SceneObject Build() => Ui.Panel("Bars", depth: Depth).With(
+    public static SceneObject Build() => Ui.Panel(MapToolMgr.InterfacePart, depth: Depth).With(
         Bar("Top", BarY).With(
             Button("Menu", "list", "Editor_Menu", new PauseBtn()).At(-Edge + 110, 22),
             EditorPanels.NameField(MapToolMgr.MapNameInput, 700).At(-Edge + 560, 0),
@@ -25,9 +25,15 @@ internal static class EditorBars
         Bar("Bottom", -BarY).With(
             ScrollBar().At(0, 84),
             EditorPalette.Build().At(-Edge + 120, -24),
-            new SceneObject("Hint", new ToolHint()).At(290, -24).With(
-                Ui.Label("Name", "", Palette.Coral, size: 60, width: 1040, pivot: Pivots.Left).At(0, 36),
-                Ui.Label("Text", "", Palette.Ink, size: 46, width: 1040, pivot: Pivots.Left).At(0, -30))));
+            Hint()));
+
+    private static SceneObject Hint()
+    {
+        var title = Ui.Label("Name", "", Palette.Coral, size: 60, width: 1040, pivot: Pivots.Left).At(0, 36);
+        var text = Ui.Label("Text", "", Palette.Ink, size: 46, width: 1040, pivot: Pivots.Left).At(0, -30);
+        return new SceneObject("Hint", new ToolHint { Title = title.Get<Label>(), Text = text.Get<Label>() })
+            .At(290, -24).With(title, text);
+    }
 
     /// <summary>It stays during the play test, in front of the overlay's dim.</summary>
     public static SceneObject PlayButton() => Ui.Panel("PlayPanel", depth: Depth + 1).With(

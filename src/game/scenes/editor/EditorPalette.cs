@@ -38,23 +38,26 @@ internal static class EditorPalette
             Hidden(PaletteNames.FatherSwitch, EditorTool.G_Switch)),
         Hidden(PaletteNames.PortalExit, EditorTool.PortalExit));
 
+    /// <summary>The button of a palette object, which chooses its tool.</summary>
+    public static DrawBtn ButtonOf(string paletteObject) => Engine.Current.Scenes[paletteObject][0].Get<DrawBtn>();
+
     /// <summary>Children: the button, its icon, and for a group the sub-palette and the highlight.</summary>
     private static SceneObject Button(string name, string? key, params UI_Obj[] offers)
     {
+        var ring = Ring().Inactive();
         var sprite = Ui.Sprite(
             name == PaletteNames.Eraser ? "Selector" : "BtnSprite", "plate", Color.Black.WithAlpha(0.07f), ButtonSize)
-            .With(new HitArea(), new DrawBtn())
-            .With(Ring().Inactive());
-        var button = new SceneObject(name, new UI_Obj { m_Object = offers[0].m_Object })
-            .With(sprite, new SceneObject("Icon").With(offers[0].Icon!()));
+            .With(new HitArea(), new DrawBtn { Ring = ring })
+            .With(ring);
+        var icon = new SceneObject("Icon").With(offers[0].Icon!());
+        var button = new SceneObject(name, new UI_Obj { m_Object = offers[0].m_Object }).With(sprite, icon);
 
         if (offers.Length > 1)
         {
-            sprite.Add(new MapToolUIBtn());
-            button.With(
-                SubPalette(offers).Inactive(),
-                Ui.Panel("Highlight", depth: 2).With(Ring()).Inactive(),
-                Ui.Sprite("More", "arrow_up", Palette.Green, 34).At(54, 56));
+            var subPalette = SubPalette(offers).Inactive();
+            var highlight = Ui.Panel("Highlight", depth: 2).With(Ring()).Inactive();
+            sprite.Add(new MapToolUIBtn { Icon = icon, SubPalette = subPalette, Highlight = highlight });
+            button.With(subPalette, highlight, Ui.Sprite("More", "arrow_up", Palette.Green, 34).At(54, 56));
         }
         return key is null ? button : button.With(EditorBars.KeyCap(key, size: 48).At(-58, -54));
     }

@@ -43,13 +43,15 @@ internal static class EditorPanels
     private static SceneObject Warning(string key) =>
         Ui.Localized("Warning", key, Palette.Ink, Ui.SmallSize, width: 1150);
 
-    private static SceneObject Dialog(string name, float height, params SceneObject[] content) =>
-        new SceneObject(name, new EditorPanel()).With(
-            Ui.Panel("Dialog", depth: Depth).Inactive()
-                .With(Ui.Cover("Dim", Palette.Ink.WithAlpha(0.55f)).With(new HitArea()), Ui.Card("Card", Width, height))
-                .With(content)
-                .With(EditorArt.RoundButton("Cancel", "close", new CancleBtn(), Palette.Sage, 130)
-                    .At(Width / 2 - 30, height / 2 - 30)));
+    private static SceneObject Dialog(string name, float height, params SceneObject[] content)
+    {
+        var dialog = Ui.Panel("Dialog", depth: Depth).Inactive()
+            .With(Ui.Cover("Dim", Palette.Ink.WithAlpha(0.55f)).With(new HitArea()), Ui.Card("Card", Width, height))
+            .With(content)
+            .With(EditorArt.RoundButton("Cancel", "close", new CancleBtn(), Palette.Sage, 130)
+                .At(Width / 2 - 30, height / 2 - 30));
+        return new SceneObject(name, new EditorPanel { Dialog = dialog }).With(dialog);
+    }
 
     private static SceneObject FileList()
     {

@@ -30,7 +30,7 @@ internal static class EditorScene
         return camera.With(new MapToolCam());
     }
 
-    private static SceneObject Paper() => new SceneObject("Paper").With(
+    private static SceneObject Paper() => new SceneObject(MapToolMgr.PaperPart).With(
         new SceneObject("Grids", new GridMgr()).With(
             new SceneObject("Sky", new SpriteRenderer(EditorArt.Path("backdrop")) { Layer = Layers.Backdrop })
                 .Scaled(GridMgr.Extent.X, GridMgr.Extent.Y)),

@@ -42,9 +42,10 @@ internal static class MapListLayout
     private static SceneObject Row()
     {
         var caption = Ui.Localized("Name", MapListMgr.CreateNew, Palette.Ink, width: 560);
+        var newMap = Icon("NewMapIcon", "new_card", caption);
         var icons = new SceneObject(nameof(ScrollGrid))
-            .With(new ScrollGrid(), new GridLayout(IconSpacing, 0), new Centring())
-            .With(Icon("NewMapIcon", "new_card", caption));
+            .With(new ScrollGrid { NewMap = newMap }, new GridLayout(IconSpacing, 0), new Centring())
+            .With(newMap);
         var view = new SceneObject("Panel(Clipped View)",
             new Panel { ClipSize = new Vector2(GuiRoot.Width, 720) },
             new SpringMover(), new ScrollView { Content = icons },
@@ -52,9 +53,8 @@ internal static class MapListLayout
         return new SceneObject("Row").With(view.With(icons));
     }
 
-    /// <summary>Child 1 is the caption.</summary>
     private static SceneObject Icon(string name, string picture, SceneObject caption) =>
-        Ui.Panel(name).With(new IconDepth(), new HitArea(640, 560)).With(
+        Ui.Panel(name).With(new IconDepth { Caption = caption }, new HitArea(640, 560)).With(
             Ui.Card("Card", 640, 560).With(Ui.Sprite("Picture", EditorArt.Path(picture)).At(0, 70)),
             caption.At(0, -190));
 
