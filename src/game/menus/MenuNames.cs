@@ -28,6 +28,10 @@ public static class MenuNames
     public const string AlbumButton = "LeftBottom";
     public const string OptionButton = "RightTop";
     public const string SnsButtons = "SnsButtons";
+
+    /// <summary>The share button that leads nowhere yet, which the main scene hides.</summary>
+    public const string HomeLink = "Home";
+
     public const string Confirm = "Confirm";
 
     /// <summary>Holds the PC edition's and the phone's variant of something.</summary>

@@ -21,7 +21,8 @@ internal static partial class StageOverlay
         var space = Ui.Sprite(PC_TutorialLabel.KeyCap, "key_space", width: 120, height: 55);
         return new SceneObject(name).With(
             Ui.Plate("Plate", Palette.Shadow, 1300, 110).At(0, PC_TutorialLabel.LineY),
-            Reminder(PC_TutorialLabel.Sentence, key).With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
+            Reminder(PC_TutorialLabel.Sentence, key)
+                .With(new ZeroConverter(), new KeyInGap(space) { KeyStaysPut = true }),
             space);
     }
 

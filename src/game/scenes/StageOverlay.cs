@@ -29,7 +29,8 @@ internal static partial class StageOverlay
             PauseMenu(menu));
 
     private static SceneObject FastForwardTint() => Ui.Panel(OverlayNames.FastForwardTint, alpha: 0, depth: -3).With(
-        Ui.Sprite(OverlayNames.FastForwardStreaks, "Sprites/speed_streaks", width: GuiRoot.Width, height: GuiRoot.Height)
+        Ui.Sprite(
+                OverlayNames.FastForwardStreaks, "Sprites/speed_streaks", width: GuiRoot.Width, height: GuiRoot.Height)
             .With(new AlphaTween { From = 0.25f, To = 0.5f, Duration = 0.25f, PingPong = true }));
 
     private static SceneObject Stick()

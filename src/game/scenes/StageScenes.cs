@@ -79,7 +79,8 @@ internal static class StageScenes
         new SceneObject(Names.MainCamera, new Camera { Size = CamMoveMgr.RunSize }, Trigger(1, 1), new CamMoveMgr())
         .With(
             Backdrop.Build(setting),
-            new SceneObject(Names.FatherCameraHolder).With(new SceneObject(Names.FatherCamera, new Camera()).Inactive()),
+            new SceneObject(Names.FatherCameraHolder)
+                .With(new SceneObject(Names.FatherCamera, new Camera()).Inactive()),
             Tracker(),
             new SceneObject(Names.FadeSprite,
                 new RectRenderer(30, 20) { Color = Color.Black.WithAlpha(0), Layer = Layers.Screen, Order = 3 }));

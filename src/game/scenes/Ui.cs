@@ -116,7 +116,8 @@ public static class Ui
     public static SceneObject TextButton(
         string name, string key, Component behaviour, float width = 620, float height = 150, Color? color = null) =>
         Plate(name, color ?? Palette.Green, width, height).Clickable().With(behaviour)
-            .With(Localized(CaptionName, key, Palette.Cream, Math.Min(TextSize, height / 2), width - 1.5f * PlateBorder));
+            .With(Localized(
+                CaptionName, key, Palette.Cream, Math.Min(TextSize, height / 2), width - 1.5f * PlateBorder));
 
     /// <summary>The caption of a <see cref="TextButton"/>.</summary>
     public static Label CaptionOf(SceneObject button) => button[CaptionName].Get<Label>();

@@ -27,7 +27,8 @@ internal static class CharacterTemplates
             new CircleCollider(HisRadius),
             Trail(Color.FromBytes(170, 225, 235)),
             new AudioSource())
-        .With(new SceneObject(Names.Halo, new SpriteRenderer($"{Sheet}#father_glow") { Layer = Layers.Trail }).Inactive());
+        .With(new SceneObject(Names.Halo, new SpriteRenderer($"{Sheet}#father_glow") { Layer = Layers.Trail })
+            .Inactive());
 
     public static SceneObject SoulEffect() => new("BeamerEffect", Animated("father/Soul", null, Layers.FrontObj));
 

@@ -31,7 +31,8 @@ internal static class SceneryTemplates
     {
         var outside = new SceneObject("Outside",
             Animated("transport/shop_atlas/Shop_out", "idle", Layers.Scenery, order: 2));
-        var van = new SceneObject("Van", Animated("transport/van_atlas/Van", "idle", Layers.Scenery, order: 3)).Inactive();
+        var van =
+            new SceneObject("Van", Animated("transport/van_atlas/Van", "idle", Layers.Scenery, order: 3)).Inactive();
         return new SceneObject("StartVehicle",
                 Animated("transport/shop_atlas/Shop_in", "idle", Layers.Scenery, order: 1),
                 new AudioSource { Loop = true, Range = Earshot },

@@ -107,8 +107,11 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void A_door_frame_fits_the_height_of_its_door()
     {
-        var door = new SceneObject("Door").With(new SceneObject("Segments").Scaled(1, 3), new SceneObject("Border"));
-        var frame = BorderColor.Fill(door["Border"]);
+        var door = _game.Driver.Engine.Resources.Template(Prefabs.Door).Build();
+        var layout = DoorPosFixer.Of(door);
+        layout.Blocker.Scaled(1, 3);
+        var frame = BorderColor.Fill(layout.Object[Names.DoorBorder]);
+        frame.Active = true;
         _game.Driver.Engine.Scenes.Add(door);
         _game.Driver.Wait();
         Assert.Equal(

@@ -57,10 +57,11 @@ public sealed partial class MainScene : Singleton<MainScene>
 
     private static void ArrangeShareButtons()
     {
-        var buttons = Scenes[MenuNames.SnsButtons].Children;
-        buttons[^1].Active = false;
-        for (var i = 0; i < buttons.Count - 1; i++)
-            buttons[i].At(FirstShareButtonX + ShareButtonSpacing * i, 0);
+        var group = Scenes[MenuNames.SnsButtons];
+        group[MenuNames.HomeLink].Active = false;
+        var shown = group.Children.Where(button => button.Name != MenuNames.HomeLink).ToList();
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].At(FirstShareButtonX + ShareButtonSpacing * i, 0);
     }
 
     private static void ShowLogo(bool shown) => Scenes[MenuNames.Logo].BroadcastTweenActivate(!shown);

@@ -1,6 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>An on/off switch of the options. Its setting is named after its row, which it shares with a caption.</summary>
+/// <summary>An on/off switch of the options. Its setting is named after its row, which has a caption.</summary>
 public sealed class ToggleSwitch : MenuComponent, IClickable
 {
     public const float KnobY = -20;

@@ -16,7 +16,8 @@ public sealed partial class UIManager
 
     public bool IsTeachingFastForward { get; private set; }
 
-    public FastForwardBtn FastForward => _sidePanel.Object[OverlayNames.FastForward][OverlayNames.FastForwardButton].Get<FastForwardBtn>();
+    public FastForwardBtn FastForward =>
+        _sidePanel.Object[OverlayNames.FastForward][OverlayNames.FastForwardButton].Get<FastForwardBtn>();
 
     public void ShowPauseButton() => _sidePanel.Alpha = 1;
 

@@ -21,7 +21,10 @@ internal static class LanguageScreen
         var place = new SceneObject(language.Name).At(740 * column - 370, 241 - 234 * row);
         return place.With(
             Ui.Plate("Button", Color.White, 680, 180)
-                .With(new HitArea(), new PressScale { Target = place }, new LanguageSelect(language.Font) { Caption = caption.Get<Label>() }),
+                .With(
+                    new HitArea(),
+                    new PressScale { Target = place },
+                    new LanguageSelect(language.Font) { Caption = caption.Get<Label>() }),
             caption);
     }
 

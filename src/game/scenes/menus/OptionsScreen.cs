@@ -15,7 +15,7 @@ internal static class OptionsScreen
             Link("Facebook", "share", $"https://www.facebook.com/sharer/sharer.php?quote={ShareText}"),
             Link("Twitter", "chat", $"https://twitter.com/intent/tweet?text={ShareText}"),
             Link("Mail", "mail", $"mailto:?subject={ShareText}"),
-            Link("Home", "home", "")),
+            Link(MenuNames.HomeLink, "home", "")),
         Ui.Label("Version", "", Palette.Sage, Ui.SmallSize).At(-660, FootY).With(new GetCurVersion()));
 
     private static SceneObject Phone() => new SceneObject("Option_Mobile").With(
@@ -29,7 +29,8 @@ internal static class OptionsScreen
     private static SceneObject Switch(string setting, float y)
     {
         var caption = Ui.Label("Caption", "", Palette.Ink, width: 500, pivot: Pivots.Left).At(-790, 0);
-        var knob = new SceneObject("Knob").With(Ui.Sprite("Disc", "button_round", width: 116).At(0, -ToggleSwitch.KnobY));
+        var knob = new SceneObject("Knob")
+            .With(Ui.Sprite("Disc", "button_round", width: 116).At(0, -ToggleSwitch.KnobY));
         var state = Ui.Localized("State", "On", Color.White, 68, width: 220);
         var toggle = new ToggleSwitch { Knob = knob, State = state, Caption = caption.Get<Label>() };
         return new SceneObject(setting).At(-120, y).With(

@@ -30,7 +30,8 @@ internal sealed class PcOptions
     /// <summary>Without a key, the cursor writes the title.</summary>
     private SceneObject Row(CURSOR_OPTION_STATE slot, string key = "") =>
         new SceneObject(Cursor_Option.RowName(slot)).At(0, _cursor.RowY(slot))
-            .With(Ui.Localized(Cursor_Option.TitleName, key, Palette.Ink, TextSize, width: 500, pivot: Pivots.Left).At(TitleX, 0));
+            .With(Ui.Localized(Cursor_Option.TitleName, key, Palette.Ink, TextSize, width: 500, pivot: Pivots.Left)
+                .At(TitleX, 0));
 
     private static SceneObject Volume(CURSOR_OPTION_STATE slot)
     {
@@ -43,10 +44,11 @@ internal sealed class PcOptions
             .With(slider, new HitArea(ValueWidth + 60, 90)).With(fill, thumb);
     }
 
-    private SceneObject Choice(CURSOR_OPTION_STATE slot) => new SceneObject(Cursor_Option.ChoiceName).At(ValueX, 0).With(
-        Arrow(slot, right: false),
-        Ui.Label(Cursor_Option.ValueName, "", Palette.Green, TextSize, width: ValueWidth - 110),
-        Arrow(slot, right: true));
+    private SceneObject Choice(CURSOR_OPTION_STATE slot) =>
+        new SceneObject(Cursor_Option.ChoiceName).At(ValueX, 0).With(
+            Arrow(slot, right: false),
+            Ui.Label(Cursor_Option.ValueName, "", Palette.Green, TextSize, width: ValueWidth - 110),
+            Arrow(slot, right: true));
 
     private SceneObject Arrow(CURSOR_OPTION_STATE slot, bool right) =>
         Ui.Sprite(right ? "Next" : "Previous", right ? "arrow_right" : "arrow_left", Palette.Sage, 50)

@@ -10,7 +10,8 @@ public sealed class StagePauseBtn : Component, IClickable
     public bool m_bPauseOn { get; private set; }
 
     /// <summary>The scene's pause button, unless it has none or a hint has put it away.</summary>
-    public static StagePauseBtn? InScene => Scenes.Find(OverlayNames.Pause)?[OverlayNames.PauseButton].Get<StagePauseBtn>();
+    public static StagePauseBtn? InScene =>
+        Scenes.Find(OverlayNames.Pause)?[OverlayNames.PauseButton].Get<StagePauseBtn>();
 
     public void OnClick()
     {
