@@ -111,7 +111,7 @@ public sealed class CharacterTests
         game.Hold(Key.Right, until: () => tracker.Marker.Active);
         game.Driver.Wait(2);
         Assert.Equal(0.5f - CamMoveMgr.WideSize * View.Aspect, tracker.LocalPosition.X, 0.01);
-        Assert.True(tracker.Marker[0].LocalPosition.X < 0);
+        Assert.True(tracker.Arrow.LocalPosition.X < 0);
 
         game.Driver.Until(() => !tracker.Marker.Active);
         Assert.Equal(GUARDIAN, game.Phase);

@@ -128,7 +128,7 @@ public sealed class TutorialTests : IDisposable
         var tracker = WennaTracker.InScene;
         Assert.True(tracker.Marker.Active);
         Assert.Equal(0.5f - CurrentStage.Camera.Get<Camera>().HalfExtent.Y, tracker.LocalPosition.Y, 0.1);
-        Assert.Equal("5year", tracker.Marker[1].Get<Skeleton>().Skin);
+        Assert.Equal("5year", tracker.Portrait.Get<Skeleton>().Skin);
     }
 
     public void Dispose() => _game.Dispose();

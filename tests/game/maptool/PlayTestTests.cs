@@ -132,7 +132,7 @@ public sealed class PlayTestTests
     public void His_door_slides_two_units_in_a_second_and_turns_back_on_the_way()
     {
         using var editing = Opened(Street).Tool(Doors, "G_Door").Click(20).Press("Play");
-        var door = editing.All(OBJECT_ID.G_DOOR)[0][0].Get<G_Door>();
+        var door = DoorPosFixer.Of(editing.All(OBJECT_ID.G_DOOR)[0]).Get<G_Door>();
         var closed = door.Position.Y;
 
         Assert.Equal(1, LiftAfter(door.OpenThisDoor, seconds: 0.5), tolerance: 0.05f);

@@ -78,8 +78,9 @@ public sealed class LookTests
     public void Her_lines_show_as_she_passes_and_stay_faintly_in_white_for_him()
     {
         using var game = Play.HerTurn(Small);
-        var lines = game.All<TextFloat_Pos>().Select(anchor => anchor.m_objFloatUI![0]).ToList();
-        (float Alpha, Color Ink) Look(int line) => (lines[line].Get<Panel>().Alpha, lines[line][TextFloat_UI.LabelName].Get<Label>().Color);
+        var lines = game.All<TextFloat_Pos>().Select(anchor => TextFloat_UI.Of(anchor.m_objFloatUI!).Object).ToList();
+        (float Alpha, Color Ink) Look(int line) =>
+            (lines[line].Get<Panel>().Alpha, lines[line][TextFloat_UI.LabelName].Get<Label>().Color);
 
         game.Driver.Until(() => game.Her.X > 6);
         Assert.Equal([(1, Color.Black), (0, Color.White)], [Look(0), Look(1)]);
@@ -103,7 +104,7 @@ public sealed class LookTests
             .W.........F..........................G.
             ########################################
             """, stage);
-        var line = game.Only<TextFloat_Pos>().m_objFloatUI![0].Get<Panel>();
+        var line = TextFloat_UI.Of(game.Only<TextFloat_Pos>().m_objFloatUI!).Get<Panel>();
         Assert.Equal(inHerRun, Brightest(), 0.001);
 
         game.Await(FATHER_WAIT).Start();

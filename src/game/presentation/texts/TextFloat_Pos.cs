@@ -30,7 +30,7 @@ public sealed class TextFloat_Pos : Component
 
         m_objFloatUI = ObjectPool.getInstance.m_TextFloat_UI.Build();
         m_objFloatUI.Get<WorldFollower>().Target = Object;
-        var text = SceneryTemplates.LineOf(m_objFloatUI);
+        var text = TextFloat_UI.Of(m_objFloatUI);
         text.m_bFatherText = m_bFatherText;
         text.m_bMemoryText = m_bMemoryText;
         Scenes[Names.FloatingTexts].With(m_objFloatUI);

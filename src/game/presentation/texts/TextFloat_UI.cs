@@ -54,6 +54,9 @@ public sealed class TextFloat_UI : Component
         _ => false,
     };
 
+    /// <summary>That of a label as its anchor made it.</summary>
+    public static TextFloat_UI Of(SceneObject label) => SceneryTemplates.LineOf(label);
+
     /// <summary>Her lines turn white against his dark look.</summary>
     public void ChgTextColorToFather()
     {

@@ -105,12 +105,12 @@ public sealed class PauseAndFastForwardTests
         game.Driver.Down(Key.Pointer);
         game.Driver.Point(100, 400);
         game.Driver.Wait(2);
-        var marker = game.Driver["Joypad/Marker"];
-        Assert.Equal(-0.1, marker[1].Position.X - marker.Position.X, 0.001);
+        var stick = game.Driver[nameof(Joypad)].Get<Joypad>();
+        Assert.Equal(-0.1, stick.Knob.Position.X - stick.Marker.Position.X, 0.001);
 
         game.Driver.Up(Key.Pointer);
         game.Driver.Wait();
-        Assert.False(marker.Active);
+        Assert.False(stick.Marker.Active);
     }
 
     [Fact]
