@@ -9,6 +9,7 @@ public sealed partial class MainScene
     /// <summary>From the world map back to the title screen.</summary>
     public void ToMain()
     {
+        m_CharacterSymbolPanel.Active = true;
         m_SideButtonsPanel.BroadcastTweenActivate(false);
         m_ChptPanel.BroadcastTweenActivate(false);
         SymbolOnorOff(false);
