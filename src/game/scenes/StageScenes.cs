@@ -25,10 +25,15 @@ internal static class StageScenes
         resources.AddScene(SceneNames.StagePlayer, UserStage);
     }
 
-    /// <summary>Everything but the loader, which comes first, the acts and the GUI.</summary>
+    /// <summary>
+    /// The stage's status, which sets time going at its start. It starts before the loader, which stops time while
+    /// the acts are read, except in a user stage, whose status needs the record that has just been read.
+    /// </summary>
+    public static SceneObject Status() => new(nameof(SceneStatus), new SceneStatus());
+
+    /// <summary>Everything but the status and the loader, which come first, the acts and the GUI.</summary>
     public static IEnumerable<SceneObject> Common(Setting setting) =>
     [
-        new SceneObject(nameof(SceneStatus), new SceneStatus()),
         new SceneObject(nameof(SceneObjectPool), new SceneObjectPool
         {
             m_strChapterName = setting.Name,
@@ -54,6 +59,7 @@ internal static class StageScenes
 
     private static IEnumerable<SceneObject> BuiltIn(Setting setting) =>
     [
+        Status(),
         new SceneObject(nameof(StageLoader), new StageLoader()),
         .. Common(setting),
         new SceneObject(Names.Acts),
@@ -70,6 +76,7 @@ internal static class StageScenes
     [
         new SceneObject(nameof(StageLoader), new StageLoader { m_bStageLoader = true }),
         new SceneObject(nameof(StagePlayer), new StagePlayer()),
+        Status(),
         .. Common(Setting.UserStage),
         SingleAct(),
         Ui.Root(StageOverlay.Build(StageOverlay.Menu.UserStage)),

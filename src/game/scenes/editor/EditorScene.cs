@@ -6,6 +6,7 @@ internal static class EditorScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject(nameof(StageLoader), new StageLoader { m_bMaptool = true }),
+        StageScenes.Status(),
         .. StageScenes.Common(Setting.UserStage).Select(obj => obj.Name == Names.MainCamera ? ForEditing(obj) : obj),
         new SceneObject(Names.Editor, new MapToolMgr()),
         StageScenes.SingleAct(),
