@@ -9,6 +9,12 @@ public sealed class CharacterTests
         ########################################
         """;
 
+    /// <summary>Long enough for him to leave her behind, out of his view.</summary>
+    private const string LongRoad = """
+        .W...F......................................................G.
+        ##############################################################
+        """;
+
     [Theory]
     [InlineData(Key.Space, 640, 360, 0.65f)]
     [InlineData(Key.Pointer, 640, 360, 0.65f)]
@@ -103,10 +109,7 @@ public sealed class CharacterTests
     [Fact]
     public void A_marker_points_at_her_while_she_is_out_of_his_view()
     {
-        using var game = Play.FathersTurn("""
-            .W...F......................................................G.
-            ##############################################################
-            """);
+        using var game = Play.FathersTurn(LongRoad);
         var tracker = WennaTracker.InScene;
         game.Hold(Key.Right, until: () => tracker.Marker.Active);
         game.Driver.Wait(2);
@@ -115,5 +118,18 @@ public sealed class CharacterTests
 
         game.Driver.Until(() => !tracker.Marker.Active);
         Assert.Equal(GUARDIAN, game.Phase);
+    }
+
+    [Fact]
+    public void The_marker_goes_as_soon_as_his_restart_brings_her_back_into_view()
+    {
+        using var game = Play.FathersTurn(LongRoad);
+        var tracker = WennaTracker.InScene;
+        game.Hold(Key.Right, until: () => tracker.Marker.Active);
+        Act.Current.Father.Position = Act.Current.Father.Position with { Y = -20 };
+
+        game.Driver.Until(() => game.Restarts == 1);
+        game.Driver.Wait(2);
+        Assert.Equal((0, false), (game.TimeScale, tracker.Marker.Active));
     }
 }

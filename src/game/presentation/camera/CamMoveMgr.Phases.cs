@@ -48,14 +48,16 @@ public sealed partial class CamMoveMgr
         {
             yield return Wait.EndOfFrame;
 
-            // Behind the pause menu, or in a game over's fade, she cannot fail.
-            if (Time.Scale == 0)
+            var view = Rect.Around(Position, 2 * (_camera.HalfExtent + new Vector2(ScreenMargin)));
+            var isInView = view.Contains(Her);
+
+            // Behind the pause menu, or in a game over's fade, she cannot fail. A restart there brings her back.
+            if (Time.Scale == 0 && !isInView)
                 continue;
 
             var wasInView = m_bRunnerInScreen;
-            var view = Rect.Around(Position, 2 * (_camera.HalfExtent + new Vector2(ScreenMargin)));
-            m_bRunnerInScreen = view.Contains(Her);
-            if (!wasInView || m_bRunnerInScreen)
+            m_bRunnerInScreen = isInView;
+            if (!wasInView || isInView)
                 continue;
 
             if (Phase == RUNNER)
