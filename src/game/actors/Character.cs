@@ -78,16 +78,21 @@ public abstract class Character : Component
     }
 
     /// <summary>What is underfoot, that far to the side of the centre.</summary>
-    protected Collider? Probe(float offset, Predicate<Collider> counts)
+    /// <param name="counts">Whether a hit is underfoot, given also the character's own collider.</param>
+    protected Collider? Probe(float offset, Func<Collider, Collider, bool> counts)
     {
+        var own = Get<Collider>();
         Engine.Physics.CastAll(Position + new Vector2(offset, 0), -Vector2.UnitY, ProbeLength, _hits);
         foreach (var hit in _hits)
         {
-            if (counts(hit) && !hit.Ignores(Get<Collider>()))
+            if (counts(hit, own))
                 return hit;
         }
         return null;
     }
+
+    /// <summary>Ground that holds this character up: a box that only the other one stands on lets it through.</summary>
+    protected static bool IsFloorFor(Collider hit, Collider own) => hit.IsGround && !hit.Ignores(own);
 
     /// <summary>The puff of dust and the sound of a landing.</summary>
     protected void Land(SceneObject? dust, float depth)

@@ -143,7 +143,8 @@ public sealed partial class Guardian : Character
     {
         while (true)
         {
-            m_bOnGround = Probe(0, static hit => hit.IsGround || hit.IsDaughter) is not null;
+            // She lets him through, but dropping onto her is a landing.
+            m_bOnGround = Probe(0, static (hit, own) => hit.IsDaughter || IsFloorFor(hit, own)) is not null;
             if (m_bOnGround && !m_bBeforeOnGround)
                 Land(SceneObjectPool.getInstance.m_obj_father_JumpParticle, DustDepth);
 

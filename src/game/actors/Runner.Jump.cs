@@ -50,7 +50,7 @@ public sealed partial class Runner
             m_RigidBody.AngularVelocity = 0;
     }
 
-    private Collider? GroundAt(float offset) => Probe(offset, static hit => hit.IsGround);
+    private Collider? GroundAt(float offset) => Probe(offset, IsFloorFor);
 
     private void Jump()
     {

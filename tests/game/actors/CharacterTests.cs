@@ -96,6 +96,25 @@ public sealed class CharacterTests
         Assert.Contains(game.Sounds, sound => sound.Contains("bounce"));
     }
 
+    [Fact]
+    public void Dropping_onto_her_is_a_landing_though_he_falls_through_her()
+    {
+        using var game = Play.FathersTurn(Road);
+        var (father, daughter) = (Act.Current.Father, Act.Current.Daughter);
+        var (ground, lowest, landings) = (game.Him.Y, float.MaxValue, 0);
+        game.Driver.Engine.Audio.Played += (source, clip) =>
+            landings += source.Object == father && AudioMgr.getInstance.Clips(Sfx.LandRock).Contains(clip) ? 1 : 0;
+        game.Driver.Advanced += () => lowest = Math.Min(lowest, game.Him.Y);
+
+        // Held as a hint holds her, she stays under him as he bounces. His probe reaches her only a little inside
+        // the distance of a bounce, so he lands on her when a frame's fall carries him past that gap: a few tries.
+        daughter.Get<Runner>().m_bFatherTutorialOn = true;
+        father.Position = daughter.Position + new Vector2(0, 1.5f);
+        game.Driver.Run(seconds: 3);
+        Assert.True(landings > 0, "No landing on her.");
+        Assert.True(lowest > ground + 0.2f, "He reached the ground.");
+    }
+
     [Theory]
     [InlineData("1-3", "basic")]
     [InlineData("3-1", "15year")]
