@@ -1,3 +1,4 @@
+using System.Globalization;
 using static WennasWay.Game.PLAYER_STATUS;
 using static WennasWay.Game.PaletteNames;
 using static WennasWay.Tests.Game.Editing;
@@ -12,6 +13,8 @@ public sealed class PlayTestTests
         .W..F.T.@..a.A...^...G..
         ########################
         """;
+
+    private static readonly CultureInfo Number = CultureInfo.InvariantCulture;
 
     [Theory]
     [InlineData(WENNA_WAIT, 30)]
@@ -126,6 +129,33 @@ public sealed class PlayTestTests
         editing.Await(FATHER_WAIT);
 
         Assert.Equal([new(-32.5f, 0), new Vector2(-32, 0)], boxes.Select(box => box.Position));
+    }
+
+    // Each frame moves it by its speed times the frame's game time, for the game time that the frame covers.
+    [Theory]
+    [InlineData(1, 0.625)]
+    [InlineData(2, 2.5)]
+    [InlineData(0.1, 0.00625)]
+    public void A_moving_box_goes_by_the_game_time_of_each_frame(float timeScale, float unitsPerSecond)
+    {
+        using var editing = Opened($".W..F{new string('.', 120)}G..\n{new string('#', 128)}");
+        editing.Tool(Boxes, "Box").Click(10, row: 6).Point(10, 6).Tap(Key.SecondPointer).Press("Move");
+        var linesBefore = editing.Game.Log.Count;
+        editing.Click(30, row: 6).Confirm().Press("Play").StartTurn();
+        var box = editing.All(OBJECT_ID.MOVEORDER)[0].Get<MoveOrder>().m_objOwner!;
+        var origin = box.Position.X;
+        editing.Game.Until(() => UIManager.getInstance.StartHint.Alpha == 0 && editing.Game.Engine.Time.Scale == 1);
+        editing.Game.Engine.Time.Scale = timeScale;
+
+        editing.Game.Run(seconds: 1.5);
+        var before = box.Position.X;
+        editing.Game.Run(seconds: 1);
+        Assert.Equal(RUNNER, CurrentStage.Phase);
+        Assert.Equal(unitsPerSecond, box.Position.X - before, unitsPerSecond * 0.02f);
+
+        // Where it reached its top speed.
+        var logged = Assert.Single(editing.Game.Log.Skip(linesBefore), line => float.TryParse(line, Number, out _));
+        Assert.InRange(float.Parse(logged, Number), 0, before - origin);
     }
 
     [Fact]

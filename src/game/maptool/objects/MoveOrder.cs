@@ -11,7 +11,10 @@ public sealed class MoveOrder : Component
     private Vector2 OrigPos;
     private Vector2 DestPos;
 
-    /// <summary>Along the current leg, in units a second for each second of a frame.</summary>
+    /// <summary>
+    /// Along the current leg, in units a second for each second of game time that a frame covers: fast forward
+    /// speeds the box up twice over, and slow motion all but stops it.
+    /// </summary>
     private float m_fCurSpeed;
 
     private bool m_bToDest;
@@ -57,7 +60,7 @@ public sealed class MoveOrder : Component
         var direction = Vector2.Normalize(to - from);
         var covered = Vector2.Dot(box.Position - from, direction);
         var left = Vector2.Dot(to - box.Position, direction);
-        box.Velocity = direction * m_fCurSpeed * Clock.RealDelta;
+        box.Velocity = direction * m_fCurSpeed * Time.Delta;
 
         // It never brakes to a halt short of the end, and an end that it has passed counts as reached.
         if (left < Arrived)
@@ -88,6 +91,7 @@ public sealed class MoveOrder : Component
         m_fCurSpeed = m_fSpeed;
         m_bReachMaxSpeed = true;
         m_fReachMaxSpeedDistance = covered;
+        Log.Info(FormattableString.Invariant($"{covered}"));
     }
 
     private void Rewind(Body box)
