@@ -8,6 +8,15 @@ internal sealed class Contacts
     private List<Pair> _now = [];
     private List<Pair> _before = [];
 
+    /// <summary>Has the code of its lists compiled now, with a pair of nothing that it forgets at once.</summary>
+    public void WarmUp()
+    {
+        _now.Add(default);
+        foreach (var pair in _now)
+            _ = _now.Contains(pair);
+        _now.Clear();
+    }
+
     public void Add(Collider a, Collider b)
     {
         var pair = a.Serial < b.Serial ? new Pair(a, b) : new Pair(b, a);

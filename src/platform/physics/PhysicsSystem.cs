@@ -17,7 +17,12 @@ public sealed class PhysicsSystem
     private readonly Figure _probe = new();
     private long _serial;
 
-    internal PhysicsSystem() => _world.ContactManager.ContactFilter = static (a, b) => Owner(a).CanTouch(Owner(b));
+    internal PhysicsSystem()
+    {
+        _world.ContactManager.ContactFilter = static (a, b) => Owner(a).CanTouch(Owner(b));
+        SolverWarmUp.Run();
+        _contacts.WarmUp();
+    }
 
     /// <summary>Fills a list with every collider that a ray crosses or starts inside, triggers too.</summary>
     public void CastAll(Vector2 origin, Vector2 direction, float length, List<Collider> hits)
