@@ -51,6 +51,17 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_callback_that_calls_its_base_goes_on_being_called()
+    {
+        _box.Add(new Habitual(_events));
+
+        _box.Advance(10);
+
+        string[] callbacks = ["step", "frame", "animate", "late"];
+        Assert.Equal(callbacks.Select(_ => 10), callbacks.Select(callback => _events.Count(e => e == callback)));
+    }
+
+    [Fact]
     public void An_exception_in_a_callback_is_not_swallowed()
     {
         _box.Add(new Probe("a", _events) { On = { ["frame"] = () => throw new ArithmeticException() } });
@@ -78,6 +89,33 @@ public sealed class FrameTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(frame.Vertices.IsEmpty);
+    }
+
+    private sealed class Habitual(List<string> events) : Component
+    {
+        protected override void OnStep()
+        {
+            events.Add("step");
+            base.OnStep();
+        }
+
+        protected override void OnFrame()
+        {
+            events.Add("frame");
+            base.OnFrame();
+        }
+
+        protected override void OnAnimate()
+        {
+            events.Add("animate");
+            base.OnAnimate();
+        }
+
+        protected override void OnLateFrame()
+        {
+            events.Add("late");
+            base.OnLateFrame();
+        }
     }
 
     private static IEnumerable<Wait> Wander(Component wanderer)

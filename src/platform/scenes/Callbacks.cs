@@ -12,6 +12,10 @@ internal sealed class Callbacks
     private readonly Stack<Component> _doomed = [];
     private readonly List<Component>[] _lists = [[], [], [], []];
 
+    // Asked once for each kind of component, so thousands of still objects cost nothing a frame. An override that
+    // calls its base still counts: calling the base is a habit, and not a wish to go without the callback.
+    private readonly Dictionary<Type, Callback> _overridden = [];
+
     public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
 
     /// <summary>Starts all but the doomed. They keep their place, since a new parent may yet rescue one.</summary>
@@ -59,6 +63,14 @@ internal sealed class Callbacks
             }
         }
         list.RemoveRange(kept, list.Count - kept);
+    }
+
+    /// <summary>The repeated callbacks that a kind of component overrides, and so takes.</summary>
+    public Callback OverriddenBy(Type kind)
+    {
+        if (!_overridden.TryGetValue(kind, out var overridden))
+            _overridden[kind] = overridden = Component.Overridden(kind);
+        return overridden;
     }
 
     private List<Component> ListOf(Callback callback) => _lists[BitOperations.TrailingZeroCount((int)callback)];

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace WennasWay.Platform.Scenes;
 
 public abstract partial class Component
@@ -5,7 +7,7 @@ public abstract partial class Component
     private bool _created;
     private bool _started;
     private bool _awaitsRemoval;
-    private Callback _declined;
+    private Callback _overridden;
 
     /// <summary>Its place among all components, in the order in which they entered the scene.</summary>
     internal long Sequence { get; set; }
@@ -19,7 +21,7 @@ public abstract partial class Component
     /// <summary>Whether it goes with this frame.</summary>
     internal bool IsDoomed => !IsDestroyed && (_awaitsRemoval || Object.IsDoomed);
 
-    internal bool Wants(Callback callback) => IsActive && _started && (_declined & callback) == 0;
+    internal bool Wants(Callback callback) => IsActive && _started && (_overridden & callback) != 0;
 
     /// <summary>Its object became active or inactive, whether or not the component is enabled.</summary>
     internal virtual void OnObjectActive(bool active) { }
@@ -58,6 +60,7 @@ public abstract partial class Component
         if (_started || !IsActive)
             return;
         _started = true;
+        _overridden = Engine.Callbacks.OverriddenBy(GetType());
         Engine.Callbacks.List(this);
         OnStart();
     }
@@ -92,6 +95,14 @@ public abstract partial class Component
         OnDestroy();
     }
 
-    // A callback that is not overridden says so on its first call, so thousands of still objects cost nothing a frame.
-    private void Decline(Callback callback) => _declined |= callback;
+    /// <summary>The repeated callbacks that a kind of component overrides, whether or not it calls the base.</summary>
+    internal static Callback Overridden(Type kind) =>
+        (Overrides(kind, nameof(OnStep)) ? Callback.Step : 0)
+        | (Overrides(kind, nameof(OnFrame)) ? Callback.Frame : 0)
+        | (Overrides(kind, nameof(OnAnimate)) ? Callback.Animate : 0)
+        | (Overrides(kind, nameof(OnLateFrame)) ? Callback.LateFrame : 0);
+
+    private static bool Overrides(Type kind, string callback) =>
+        kind.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+        != typeof(Component);
 }

@@ -70,15 +70,15 @@ public abstract partial class Component
     protected virtual void OnStart() { }
 
     /// <summary>Before every physics step.</summary>
-    protected virtual void OnStep() => Decline(Callback.Step);
+    protected virtual void OnStep() { }
 
-    protected virtual void OnFrame() => Decline(Callback.Frame);
+    protected virtual void OnFrame() { }
 
     /// <summary>After the frame's routines: the turn of tweens, skeletons and particles.</summary>
-    protected virtual void OnAnimate() => Decline(Callback.Animate);
+    protected virtual void OnAnimate() { }
 
     /// <summary>The last thing before the frame is drawn.</summary>
-    protected virtual void OnLateFrame() => Decline(Callback.LateFrame);
+    protected virtual void OnLateFrame() { }
 
     protected virtual void OnDisable() { }
 
