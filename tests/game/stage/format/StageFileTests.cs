@@ -166,6 +166,19 @@ public sealed class StageFileTests
             Cheaply(() => StageFile.Read([.. act[..^5], .. Ints(2_000_000_000), 14, .. Ints(2_000_000_000), 11])));
     }
 
+    [Fact]
+    public void A_fault_in_what_is_made_of_a_sound_record_is_thrown_and_not_taken_for_damage()
+    {
+        var save = GameData.Initialize().ToBytes();
+        var missing = new NrbfWriter("Elsewhere", nameof(GameData));
+        missing.Add(nameof(GameData.m_iChapter), 1);
+
+        Assert.Throws<ArithmeticException>(() => NrbfReader.Read<GameData>(save, nameof(GameData), members =>
+            members.Int(nameof(GameData.m_iStage)) > 0 ? throw new ArithmeticException() : null));
+        Assert.Null(NrbfReader.Read(missing.ToBytes(), nameof(GameData), members =>
+            (object)members.Int(nameof(GameData.m_iStage))));
+    }
+
     private static StageEntry At(float x, float y) => new() { Position = new(x, y) };
 
     private static object? Cheaply(Func<object?> read)
