@@ -7,11 +7,11 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     public static T? instance =>
         Engine.State<Registration>().Manager is { Object.IsDestroyed: false } manager ? manager : null;
 
+    /// <summary>The registered manager, else the scene's; null in a scene without one.</summary>
+    public static T? InScene => instance ?? Scenes.FindAll<T>().FirstOrDefault();
+
     /// <summary>The registered manager, else the scene's, else a new one.</summary>
-    public static T getInstance =>
-        instance
-        ?? Scenes.FindAll<T>().FirstOrDefault()
-        ?? Scenes.Add(new SceneObject(typeof(T).Name, new T())).Get<T>();
+    public static T getInstance => InScene ?? Scenes.Add(new SceneObject(typeof(T).Name, new T())).Get<T>();
 
     /// <summary>The registered manager, else one made from a template and named for its class.</summary>
     protected static T EnsureExists(string templatePath)

@@ -1,6 +1,9 @@
 namespace WennasWay.Game;
 
-/// <summary>What everything in a stage scene asks about the stage that it is in.</summary>
+/// <summary>
+/// What everything in a stage scene asks about the stage that it is in. Asked elsewhere, it makes no stage: what kind
+/// of stage this is has the answer no, and the rest fails.
+/// </summary>
 public static class CurrentStage
 {
     /// <summary>How far inside an act's right edge the characters are held.</summary>
@@ -11,17 +14,17 @@ public static class CurrentStage
 
     public static PLAYER_STATUS Phase
     {
-        get => SceneStatus.getInstance.m_enPlayerStatus;
-        set => SceneStatus.getInstance.m_enPlayerStatus = value;
+        get => Status.m_enPlayerStatus;
+        set => Status.m_enPlayerStatus = value;
     }
 
     /// <summary>One of the game's thirty stages, and not a user stage or the editor.</summary>
-    public static bool IsBuiltIn => StageLoader.getInstance.IsBuiltIn;
+    public static bool IsBuiltIn => StageLoader.InScene is { IsBuiltIn: true };
 
-    public static bool IsEditor => StageLoader.getInstance.m_bMaptool;
-    public static bool IsUserStage => StageLoader.getInstance.m_bStageLoader;
-    public static bool IsMemory => SceneStatus.getInstance.m_bMemoryStage;
-    public static bool IsFinale => SceneStatus.getInstance.m_bFinaleStage;
+    public static bool IsEditor => StageLoader.InScene is { m_bMaptool: true };
+    public static bool IsUserStage => StageLoader.InScene is { m_bStageLoader: true };
+    public static bool IsMemory => SceneStatus.InScene is { m_bMemoryStage: true };
+    public static bool IsFinale => SceneStatus.InScene is { m_bFinaleStage: true };
     public static bool IsTutorial => Is(chapter: 1, stage: 1);
 
     /// <summary>The stage's objects act: always, except in the editor between play tests.</summary>
@@ -33,13 +36,13 @@ public static class CurrentStage
     public static bool IsVehicleAct => IsBuiltIn && Game.m_iCurStage == GameMgr.StagesPerChapter && IsLastAct;
 
     /// <summary>The chapter whose look and sounds the stage has. User stages are set in the last.</summary>
-    public static int Chapter => IsBuiltIn ? Game.m_iCurChpt : Chapters.Hills;
+    public static int Chapter => Loader.IsBuiltIn ? Game.m_iCurChpt : Chapters.Hills;
 
     /// <summary>The x of the current act's left edge.</summary>
-    public static float Left => SceneStatus.getInstance.m_fStageXPosLeftest[Game.m_iCurAct - 1];
+    public static float Left => Status.m_fStageXPosLeftest[Game.m_iCurAct - 1];
 
     /// <summary>The x of the current act's right edge.</summary>
-    public static float Right => SceneStatus.getInstance.m_fStageXPos[Game.m_iCurAct - 1];
+    public static float Right => Status.m_fStageXPos[Game.m_iCurAct - 1];
 
     /// <summary>The furthest right that a character may go.</summary>
     public static float RightLimit => Right - RightMargin;
@@ -51,7 +54,15 @@ public static class CurrentStage
 
     private static GameMgr Game => GameMgr.getInstance;
 
+    // A stage scene has both from the start, and a question from any other scene must not make one: a new loader
+    // would begin to load a stage.
+    private static StageLoader Loader => StageLoader.InScene ?? throw NoStage();
+    private static SceneStatus Status => SceneStatus.InScene ?? throw NoStage();
+
     /// <summary>Whether this is that built-in stage. The manager's numbers mean nothing in other scenes.</summary>
     public static bool Is(int chapter, int stage, int? act = null) =>
         IsBuiltIn && Game.m_iCurChpt == chapter && Game.m_iCurStage == stage && (act is null || act == Game.m_iCurAct);
+
+    private static InvalidOperationException NoStage() =>
+        new($"The scene \"{Engine.Current.Scenes.Name}\" is no stage scene, and has no stage to ask about.");
 }

@@ -41,6 +41,28 @@ public sealed class StartUpTests
         Assert.Equal(["Achievement_20"], run.Engine.Services.Game.Achievements);
     }
 
+    [Fact]
+    public void Asking_about_the_stage_on_the_title_makes_no_stage()
+    {
+        using var game = new GameDriver();
+        game.Wait(5);
+
+        Assert.Equal(
+            (false, false, false, false, false, false, false),
+            (CurrentStage.IsBuiltIn, CurrentStage.IsEditor, CurrentStage.IsUserStage, CurrentStage.IsMemory,
+                CurrentStage.IsFinale, CurrentStage.IsTutorial, CurrentStage.IsVehicleAct));
+        Func<object>[] unanswerable = [() => CurrentStage.Phase, () => CurrentStage.Chapter, () => CurrentStage.Left];
+        Assert.All(unanswerable, ask =>
+            Assert.Contains("no stage scene", Assert.Throws<InvalidOperationException>(ask).Message));
+        Assert.Contains("\"phase\":null", Fields.Describe(game));
+        game.Wait(5);
+
+        Assert.Empty(game.Errors);
+        var scene = game.Engine.Scenes;
+        Assert.Equal((0, 0), (scene.FindAll<StageLoader>().Count, scene.FindAll<SceneStatus>().Count));
+        Assert.Equal(MainUIStatus.MAIN, GameMgr.getInstance.m_uiStatus);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"playTime\": 4, \"Sou")]
