@@ -68,6 +68,18 @@ public sealed class MixerTests : IDisposable
             Assert.Equal(hop[i], heard[(int)(i / pitch)], tolerance: 1e-6);
     }
 
+    [Fact]
+    public void A_slowed_clip_is_smooth_between_its_samples()
+    {
+        var hum = Decoded.Clip(Hum).Channels[0][..Mixer.SampleRate];
+        Add(new AudioSource { Pitch = 0.5f }).PlayOnce(Clip(Hum));
+
+        var heard = Listen(frames: 2 * Mixer.SampleRate / SamplesPerFrame)[..(2 * hum.Length)];
+
+        // Halfway between two samples it is heard about halfway: the nearer sample would keep every step whole.
+        Assert.InRange(Decoded.LargestStep(heard) / Decoded.LargestStep(hum), 0.4f, 0.6f);
+    }
+
     [Theory]
     [InlineData("stop")]
     [InlineData("mute")]
