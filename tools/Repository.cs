@@ -10,7 +10,12 @@ public static class Repository
     public static string Root { get; } = FindRoot();
     public static string ContentFolder { get; } = Path.Combine(Root, "content");
     public static string RoutesFolder { get; } = Path.Combine(Root, "tests", "routes");
-    public static Resources Resources { get; } = Catalog.Create(ContentFolder);
+
+    /// <summary>
+    /// The working tree's content, for one game or one look at it. Each has its own, since what one asks for and finds
+    /// missing is not the business of the next.
+    /// </summary>
+    public static Resources NewResources() => Catalog.Create(ContentFolder);
 
     private static string FindRoot()
     {

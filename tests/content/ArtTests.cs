@@ -8,8 +8,8 @@ public sealed class ArtTests
     private static readonly Type[] Art =
         [typeof(Picture), typeof(Picture[]), typeof(SkeletonData), typeof(ParticleEffect)];
 
-    // Resources of its own, since other tests ask for missing things on purpose.
-    private readonly Resources _resources = Catalog.Create(Repository.ContentFolder);
+    // Handed to the game, to see what it asked for and lacked.
+    private readonly Resources _resources = Repository.NewResources();
 
     [Fact]
     public void Nothing_is_missing_from_any_stage_or_screen()

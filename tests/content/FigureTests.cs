@@ -6,12 +6,13 @@ namespace WennasWay.Tests.Content;
 /// <summary>The skeletons and particle effects that ship.</summary>
 public sealed class FigureTests
 {
+    private readonly Resources _resources = Repository.NewResources();
+
     [Fact]
     public void Every_skeleton_and_effect_loads()
     {
-        Assert.All(
-            JsonUnder("Skeletons"), path => Assert.NotEmpty(Repository.Resources.Skeleton(path)!.AnimationNames));
-        Assert.All(JsonUnder("Particle"), path => Assert.NotNull(Repository.Resources.Particles(path)));
+        Assert.All(JsonUnder("Skeletons"), path => Assert.NotEmpty(_resources.Skeleton(path)!.AnimationNames));
+        Assert.All(JsonUnder("Particle"), path => Assert.NotNull(_resources.Particles(path)));
     }
 
     // The game never hides these itself: it leaves them on their last pose.
@@ -26,7 +27,7 @@ public sealed class FigureTests
     [InlineData("objects/Photo", "get")]
     public void What_leaves_or_is_taken_ends_invisible(string figure, string animation)
     {
-        using var box = new Sandbox(Repository.Resources);
+        using var box = new Sandbox(_resources);
         var skeleton = new Skeleton { DataPath = $"Skeletons/{figure}_SkeletonData" };
         box.Add(new Camera(), skeleton);
         skeleton.Play(animation, loop: false);

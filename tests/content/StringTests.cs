@@ -6,15 +6,15 @@ public sealed partial class StringTests
 {
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
 
-    private static Resources Resources => Repository.Resources;
+    private readonly Resources _resources = Repository.NewResources();
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_key_is_in_every_language_with_the_same_placeholders_and_a_glyph_for_every_character(
         string language)
     {
-        var (english, texts) = (Resources.Strings("English"), Resources.Strings(language));
-        var font = Resources.Font(FontPaths.Of(Language.FontAt(Language.IndexOf(language))))!;
+        var (english, texts) = (_resources.Strings("English"), _resources.Strings(language));
+        var font = _resources.Font(FontPaths.Of(Language.FontAt(Language.IndexOf(language))))!;
 
         Assert.Equal(english.Keys.Order(), texts.Keys.Order());
         Assert.All(texts, entry =>
@@ -37,7 +37,7 @@ public sealed partial class StringTests
         AchievementsScreen.Open();
 
         var keys = game.Engine.Scenes.FindAll<Localizer>().Select(localizer => localizer.Key).Where(key => key != "");
-        Assert.Empty(keys.Except(Resources.Strings("English").Keys));
+        Assert.Empty(keys.Except(_resources.Strings("English").Keys));
     }
 
     private static IEnumerable<string> Placeholders(string text) =>

@@ -5,6 +5,7 @@ namespace WennasWay.Tests.Desktop;
 
 public sealed class RendererTests
 {
+    private readonly Resources _resources = Repository.NewResources();
     private readonly DrawList _frame = new();
 
     [Fact]
@@ -13,7 +14,7 @@ public sealed class RendererTests
         (string, int)[] layers = [("11", 640), ("10_00", 300), ("09", -200), ("08", -90), ("07_00", -30), ("06_01", -70)];
         foreach (var (layer, x) in layers)
         {
-            var picture = Repository.Resources.Picture($"Sprites/Chapter1/FatherBG/chapter01_layer{layer}")!;
+            var picture = _resources.Picture($"Sprites/Chapter1/FatherBG/chapter01_layer{layer}")!;
             _frame.Add(picture, Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateTranslation(x, 360), Color.White);
         }
         _frame.Add(
@@ -69,7 +70,7 @@ public sealed class RendererTests
         const int Copies = 5, Frames = 50;
         int[] variants = [0, 1, 2, 1, 0];
         var layers = variants.Select(variant =>
-            Repository.Resources.Picture($"Sprites/Chapter1/WennaBG/chapter01_layer06_0{variant}")!).ToArray();
+            _resources.Picture($"Sprites/Chapter1/WennaBG/chapter01_layer06_0{variant}")!).ToArray();
         var scale = 300.25f / layers[0].Bounds.Size.X;
         var (flatTop, flatBottom) = ((int)(Top + 530 * scale), (int)(Top + 740 * scale));
 

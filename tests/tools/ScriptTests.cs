@@ -31,6 +31,16 @@ public sealed class ScriptTests : IDisposable
         Assert.StartsWith("""{"frame":11,"scene":"Main","opened":11,"photos":0,"achievements":0,""", output.ToString());
     }
 
+    [Fact]
+    public void What_one_game_finds_missing_is_not_counted_against_the_next()
+    {
+        Assert.Null(_game.Engine.Resources.Picture("Sprites/No/Such"));
+
+        using var next = new GameDriver();
+
+        Assert.DoesNotContain(next.Engine.Resources.NotFound, asked => asked.Path == "Sprites/No/Such");
+    }
+
     [Theory]
     [InlineData("expect frame > 1", true)]
     [InlineData("until scene == Nowhere", true)]

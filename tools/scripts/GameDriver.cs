@@ -22,7 +22,7 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="configure">Changes any of that: <c>options => options with { Seed = 3 }</c>.</param>
     public GameDriver(Func<EngineOptions, EngineOptions>? configure = null, bool pcEdition = false)
     {
-        var options = new EngineOptions(Repository.Resources, _temporaryFolder.FullName);
+        var options = new EngineOptions(Repository.NewResources(), _temporaryFolder.FullName);
         options = configure?.Invoke(options) ?? options;
         _options = options with { LogListener = options.LogListener + Remember };
         _pcEdition = pcEdition;

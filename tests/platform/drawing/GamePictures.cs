@@ -6,11 +6,15 @@ namespace WennasWay.Tests.Platform;
 public static class GamePictures
 {
     /// <returns>Each picture with its file, and its name as the game asks for it: "path", or "path#id" in a sheet.</returns>
-    public static IEnumerable<(string File, string Name, Picture Picture)> All() =>
-        from file in Directory.EnumerateFiles(Repository.ContentFolder, "*.svg", SearchOption.AllDirectories)
-        let relative = Path.GetRelativePath(Repository.ContentFolder, file).Replace('\\', '/')
-        let path = Path.ChangeExtension(relative, null)
-        let sheet = Repository.Resources.Sheet(path)
-        from picture in sheet.Count > 0 ? sheet : [Repository.Resources.Picture(path)!]
-        select (file, sheet.Count > 0 ? $"{path}#{picture.Name}" : path, picture);
+    public static IEnumerable<(string File, string Name, Picture Picture)> All()
+    {
+        var resources = Repository.NewResources();
+        return
+            from file in Directory.EnumerateFiles(Repository.ContentFolder, "*.svg", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(Repository.ContentFolder, file).Replace('\\', '/')
+            let path = Path.ChangeExtension(relative, null)
+            let sheet = resources.Sheet(path)
+            from picture in sheet.Count > 0 ? sheet : [resources.Picture(path)!]
+            select (file, sheet.Count > 0 ? $"{path}#{picture.Name}" : path, picture);
+    }
 }

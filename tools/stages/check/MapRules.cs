@@ -21,11 +21,12 @@ public static class MapRules
         if (photos != 1)
             yield return $"rule 5: the stage has {photos} photos";
 
+        var story = Repository.NewResources().Strings(Language.All[0].Name);
         foreach (var (index, act) in acts.Index())
         {
             var problems = Layout(act, acts.ElementAtOrDefault(index - 1))
                 .Concat(PoolsOverrun(act, acts[(index + 1) % acts.Count]))
-                .Concat(UnmatchedLines(act))
+                .Concat(UnmatchedLines(act, story))
                 .Concat(others.Where(other => other.Id != act.Id && Likeness(act, other) >= CopyLikeness)
                     .Select(other => $"rule 7: it is a copy of {other.Id}"));
             foreach (var problem in problems)
@@ -83,9 +84,8 @@ public static class MapRules
         select $"rule 6: with act {next.Id.Number} it needs {needed} of the {pool.Size} "
             + $"in the pool of kind {pool.Kind}";
 
-    private static IEnumerable<string> UnmatchedLines(ActMap act)
+    private static IEnumerable<string> UnmatchedLines(ActMap act, IReadOnlyDictionary<string, string> story)
     {
-        var story = Repository.Resources.Strings(Language.All[0].Name);
         var written = Enumerable.Range(1, int.MaxValue)
             .TakeWhile(line => story.ContainsKey(act.Id.StoryKey(line))).Count();
         var placed = act.All(TEXTFLOAT).Count(line => line.Entry.Text != TextFloat_Pos.LogoKey);
