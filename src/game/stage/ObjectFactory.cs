@@ -8,10 +8,6 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     /// <summary>She is a little smaller than her cell, and starts on its floor.</summary>
     private const float DaughterDrop = 0.06f;
 
-    /// <summary>Records whose entries were taken apart while they were loaded.</summary>
-    private static readonly ConditionalWeakTable<Stage, Dictionary<OBJECT_ID, (bool IsSound, StageEntry Entry)[]>>
-        s_readAhead = new();
-
     private readonly ObjectPool _templates = ObjectPool.getInstance;
 
     // Entries refer to one another by their places in the record's lists.
@@ -71,11 +67,12 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     }
 
     /// <summary>
-    /// Takes a loaded record's entries apart now, so that an act change need not read a thousand texts. The record's
-    /// lists must not change after this.
+    /// Takes a loaded record's entries apart now, so that an act change need not read a thousand texts. A kind whose
+    /// entries change after this is read again when it is built.
     /// </summary>
-    public static void ReadAhead(Stage record) =>
-        s_readAhead.AddOrUpdate(record, record.Kinds.ToDictionary(kind => kind, kind => Read(record, kind)));
+    public static void ReadAhead(Stage record) => Engine.Current.State<ReadAheads>().Records.AddOrUpdate(
+        record,
+        record.Kinds.ToDictionary(kind => kind, kind => new ReadKind([.. record.Entries(kind)], Read(record, kind))));
 
     private static (bool IsSound, StageEntry Entry)[] Read(Stage record, OBJECT_ID kind) =>
         [.. record.Entries(kind).Select(text => (StageEntry.TryParse(text, kind, out var entry), entry))];
@@ -83,7 +80,7 @@ public sealed partial class ObjectFactory(Stage record, Act act)
     private void Build(OBJECT_ID kind)
     {
         _builtKinds.Add(kind);
-        var entries = s_readAhead.TryGetValue(record, out var read) ? read[kind] : Read(record, kind);
+        var entries = ReadEarlier(kind) ?? Read(record, kind);
         foreach (var (index, (isSound, entry)) in entries.Index())
         {
             if (isSound && ObjFactory(entry, kind, OwnerOf(entry, kind)) is { } obj)
@@ -92,6 +89,14 @@ public sealed partial class ObjectFactory(Stage record, Act act)
                 Engine.Current.Log.Error($"{kind} entry {index} was left out.");
         }
     }
+
+    /// <summary>The entries as they were read ahead, unless the record has changed since.</summary>
+    private (bool IsSound, StageEntry Entry)[]? ReadEarlier(OBJECT_ID kind) =>
+        Engine.Current.State<ReadAheads>().Records.TryGetValue(record, out var read)
+        && read[kind] is var earlier
+        && earlier.Texts.SequenceEqual(record.Entries(kind))
+            ? earlier.Entries
+            : null;
 
     /// <summary>Files carry these kinds, but no stage has them outside the editor.</summary>
     private void BuildInEditor(params OBJECT_ID[] kinds)
@@ -120,5 +125,14 @@ public sealed partial class ObjectFactory(Stage record, Act act)
 
         var partner = _built.GetValueOrDefault((OBJECT_ID.PORTAL, entry.Owner));
         portal.Get<Portal>().m_objOwner = partner == portal ? null : partner;
+    }
+
+    /// <summary>One kind's entries, taken apart, and the texts that they were taken from.</summary>
+    private sealed record ReadKind(string[] Texts, (bool IsSound, StageEntry Entry)[] Entries);
+
+    /// <summary>The records of this game whose entries were taken apart while they were loaded.</summary>
+    private sealed class ReadAheads
+    {
+        public ConditionalWeakTable<Stage, Dictionary<OBJECT_ID, ReadKind>> Records { get; } = new();
     }
 }
