@@ -36,9 +36,9 @@ public sealed class RoutePlayer(GameDriver game)
             throw new UnmetConditionException($"Her run ended before the jump at {where}.");
 
         game.Wait(Math.Max(JumpShift, 0));
-        var before = SceneStatus.getInstance.m_iJumpCount;
+        var before = StageView.Jumps;
         game.Down(Key.Space);
-        var jumped = game.TryUntil(() => SceneStatus.getInstance.m_iJumpCount > before, PressLength);
+        var jumped = game.TryUntil(() => StageView.Jumps > before, PressLength);
         game.Up(Key.Space);
         if (jumped)
             Jumps++;

@@ -10,6 +10,7 @@ internal static class StageView
     public static ActId ActId =>
         new(new StageId(GameMgr.getInstance.m_iCurChpt, GameMgr.getInstance.m_iCurStage), ActNumber);
     public static int? Restarts => SceneStatus.instance?.m_iRestartInThisStage;
+    public static int? Jumps => SceneStatus.instance?.m_iJumpCount;
     public static SceneObject? Daughter => Character(Names.Daughter);
     public static SceneObject? Father => Character(Names.Father);
 
