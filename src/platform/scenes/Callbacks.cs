@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace WennasWay.Platform.Scenes;
 
 [Flags]
@@ -6,21 +8,29 @@ internal enum Callback { Step = 1, Frame = 2, Animate = 4, LateFrame = 8 }
 /// <summary>The components that wait for their start, and those that take each repeated callback.</summary>
 internal sealed class Callbacks
 {
+    private const Callback Every = Callback.Step | Callback.Frame | Callback.Animate | Callback.LateFrame;
+
     private static readonly Callback[] All = Enum.GetValues<Callback>();
 
     private readonly PriorityQueue<Component, long> _unstarted = new();
     private readonly Stack<Component> _doomed = [];
     private readonly List<Component>[] _lists = [[], [], [], []];
 
-    // Asked once for each kind of component, so thousands of still objects cost nothing a frame. An override that
-    // calls its base still counts: calling the base is a habit, and not a wish to go without the callback.
-    private readonly Dictionary<Type, Callback> _overridden = [];
+    // What each kind of component overrides, so that thousands of still objects cost nothing a frame. An override
+    // that calls its base counts too: that is a habit, and not a wish to go without the callback. Finding it out takes
+    // reflection that would cost a frame a tenth of a millisecond for each new kind, so a worker does it, and until
+    // then the components of that kind take every callback.
+    private readonly ConcurrentDictionary<Type, Callback> _overridden = [];
+    private readonly HashSet<Type> _asked = [];
+    private readonly List<Component> _unsure = [];
 
     public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
 
     /// <summary>Starts all but the doomed. They keep their place, since a new parent may yet rescue one.</summary>
     public void StartPending()
     {
+        if (_unsure.Count > 0)
+            Settle();
         while (_unstarted.TryDequeue(out var component, out _))
         {
             if (component.IsDoomed)
@@ -65,12 +75,34 @@ internal sealed class Callbacks
         list.RemoveRange(kept, list.Count - kept);
     }
 
-    /// <summary>The repeated callbacks that a kind of component overrides, and so takes.</summary>
-    public Callback OverriddenBy(Type kind)
+    /// <summary>What a starting component takes: the repeated callbacks that its kind overrides, once known.</summary>
+    public Callback Overridden(Component component)
     {
-        if (!_overridden.TryGetValue(kind, out var overridden))
-            _overridden[kind] = overridden = Component.Overridden(kind);
-        return overridden;
+        var kind = component.GetType();
+        if (_overridden.TryGetValue(kind, out var overridden))
+            return overridden;
+        if (_asked.Add(kind))
+        {
+            ThreadPool.QueueUserWorkItem(
+                asked => _overridden[asked] = Component.OverriddenBy(asked), kind, preferLocal: false);
+        }
+        _unsure.Add(component);
+        return Every;
+    }
+
+    /// <summary>Tells the components whose kinds have become known what they take. The rest wait on.</summary>
+    private void Settle()
+    {
+        var waiting = 0;
+        for (var i = 0; i < _unsure.Count; i++)
+        {
+            var component = _unsure[i];
+            if (_overridden.TryGetValue(component.GetType(), out var overridden))
+                component.Overridden = overridden;
+            else
+                _unsure[waiting++] = component;
+        }
+        _unsure.RemoveRange(waiting, _unsure.Count - waiting);
     }
 
     private List<Component> ListOf(Callback callback) => _lists[BitOperations.TrailingZeroCount((int)callback)];

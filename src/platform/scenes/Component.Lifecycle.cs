@@ -7,7 +7,6 @@ public abstract partial class Component
     private bool _created;
     private bool _started;
     private bool _awaitsRemoval;
-    private Callback _overridden;
 
     /// <summary>Its place among all components, in the order in which they entered the scene.</summary>
     internal long Sequence { get; set; }
@@ -18,10 +17,13 @@ public abstract partial class Component
     /// <summary>The lists of <see cref="Callbacks"/> that hold it just now.</summary>
     internal Callback Listed { get; set; }
 
+    /// <summary>The repeated callbacks that it takes: those that its kind overrides.</summary>
+    internal Callback Overridden { get; set; }
+
     /// <summary>Whether it goes with this frame.</summary>
     internal bool IsDoomed => !IsDestroyed && (_awaitsRemoval || Object.IsDoomed);
 
-    internal bool Wants(Callback callback) => IsActive && _started && (_overridden & callback) != 0;
+    internal bool Wants(Callback callback) => IsActive && _started && (Overridden & callback) != 0;
 
     /// <summary>Its object became active or inactive, whether or not the component is enabled.</summary>
     internal virtual void OnObjectActive(bool active) { }
@@ -60,7 +62,7 @@ public abstract partial class Component
         if (_started || !IsActive)
             return;
         _started = true;
-        _overridden = Engine.Callbacks.OverriddenBy(GetType());
+        Overridden = Engine.Callbacks.Overridden(this);
         Engine.Callbacks.List(this);
         OnStart();
     }
@@ -96,7 +98,7 @@ public abstract partial class Component
     }
 
     /// <summary>The repeated callbacks that a kind of component overrides, whether or not it calls the base.</summary>
-    internal static Callback Overridden(Type kind) =>
+    internal static Callback OverriddenBy(Type kind) =>
         (Overrides(kind, nameof(OnStep)) ? Callback.Step : 0)
         | (Overrides(kind, nameof(OnFrame)) ? Callback.Frame : 0)
         | (Overrides(kind, nameof(OnAnimate)) ? Callback.Animate : 0)
