@@ -18,11 +18,13 @@ internal sealed class Callbacks
 
     // What each kind of component overrides, so that thousands of still objects cost nothing a frame. An override
     // that calls its base counts too: that is a habit, and not a wish to go without the callback. Finding it out takes
-    // reflection that would cost a frame a tenth of a millisecond for each new kind, so a worker does it, and until
-    // then the components of that kind take every callback.
+    // reflection that would cost a frame a tenth of a millisecond for each new kind, so a worker goes through every
+    // kind there is when the game starts. Until it knows one, the components of that kind take every callback.
     private readonly ConcurrentDictionary<Type, Callback> _overridden = [];
     private readonly HashSet<Type> _asked = [];
     private readonly List<Component> _unsure = [];
+
+    public Callbacks() => ThreadPool.QueueUserWorkItem(_ => LearnEveryKind(), null);
 
     public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
 
@@ -88,6 +90,19 @@ internal sealed class Callbacks
         }
         _unsure.Add(component);
         return Every;
+    }
+
+    /// <summary>Finds out what every kind of component that the loaded code declares overrides.</summary>
+    private void LearnEveryKind()
+    {
+        var platform = typeof(Component).Assembly;
+        var kinds = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(code => code == platform
+                || (!code.IsDynamic && code.GetReferencedAssemblies().Any(name => name.FullName == platform.FullName)))
+            .SelectMany(code => code.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
+        foreach (var kind in kinds)
+            _overridden.TryAdd(kind, Component.OverriddenBy(kind));
     }
 
     /// <summary>Tells the components whose kinds have become known what they take. The rest wait on.</summary>
