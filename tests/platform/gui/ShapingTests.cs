@@ -74,6 +74,45 @@ public sealed class ShapingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void Each_line_is_aligned_on_the_pivot_by_its_kerned_width(float pivot)
+    {
+        string[] lines = ["Ta Ye r.", "Tr. Ya"];
+        var (_, frame) = Laid(string.Join('\n', lines), Londrina, pivot: new(pivot, 0.5f));
+
+        var drawn = frame.Commands.ToArray();
+        Assert.Equal(lines.Length, drawn.Length);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            // The same line drawn from the left at Start, moved to the middle and back by the share of its width that
+            // stands before the pivot. Its letters apart are wider by pixels, so any other width would show.
+            var (alone, aloneFrame) = Laid(lines[i], Londrina);
+            var shift = (pivot * alone.TextSize.X + Start) * PixelsPerUnit;
+            var (ink, expected) = (Ink(drawn[i]), Ink(Line(aloneFrame)));
+            Assert.Equal(Array.IndexOf(expected, true) - shift, Array.IndexOf(ink, true), InkTolerance);
+            Assert.Equal(Array.LastIndexOf(expected, true) - shift, Array.LastIndexOf(ink, true), InkTolerance);
+            Assert.True(Apart(lines[i]) - alone.TextSize.X > 4 * InkTolerance / PixelsPerUnit / pivot);
+        }
+    }
+
+    [Fact]
+    public void A_label_shrinks_only_as_far_as_its_kerned_width_needs()
+    {
+        const string text = "Ta Ye r.";
+        var drawn = Width(text, Londrina);
+        Assert.True(Apart(text) > drawn + 4);
+
+        // Wide enough only because of its kerning, it keeps its size; a little too wide, it shrinks by one step.
+        foreach (var (box, width) in new[] { (drawn + 2, drawn), (drawn - 2, drawn * 0.95f) })
+        {
+            var (label, frame) = Laid(text, Londrina, box, wraps: false);
+            Assert.Equal(width, label.TextSize.X, 0.01f);
+            Assert.InRange(Array.LastIndexOf(Ink(Line(frame)), true), 0, Column(box) + InkTolerance);
+        }
+    }
+
     [Fact]
     public void The_caret_and_each_character_stand_where_its_glyph_is_drawn()
     {
@@ -115,10 +154,17 @@ public sealed class ShapingTests : IDisposable
 
     private static float Width(string text, Font font) => Laid(text, font).Label.TextSize.X;
 
+    /// <summary>The width of its characters laid out each on its own, with no kerning between them.</summary>
+    private static float Apart(string text) => text.Sum(character => Width(character.ToString(), Londrina));
+
     private static float RightmostInk(string text) => Array.LastIndexOf(Ink(Line(Laid(text, Londrina).Frame)), true);
 
-    /// <summary>A label alone, drawn from <see cref="Start"/> rightwards, and wrapped if it has a width.</summary>
-    private static (Label Label, DrawList Frame) Laid(string text, Font font, float width = 0)
+    /// <summary>
+    /// A label alone, its pivot at <see cref="Start"/> or, if it has another, at the middle of the view. It wraps if it
+    /// has a width, unless it is told not to.
+    /// </summary>
+    private static (Label Label, DrawList Frame) Laid(
+        string text, Font font, float width = 0, bool wraps = true, Vector2? pivot = null)
     {
         using var sandbox = new Sandbox();
         var label = new Label
@@ -126,11 +172,11 @@ public sealed class ShapingTests : IDisposable
             Text = text,
             Font = font,
             FontSize = FontSize,
-            Pivot = Pivots.Left,
+            Pivot = pivot ?? Pivots.Left,
             Size = new(width, 0),
-            Wraps = width > 0,
+            Wraps = wraps && width > 0,
         };
-        sandbox.Engine.Scenes.Add(GuiRoot.Build().With(new SceneObject("Label", label).At(Start, 0)));
+        sandbox.Engine.Scenes.Add(GuiRoot.Build().With(new SceneObject("Label", label).At(pivot is null ? Start : 0, 0)));
         var frame = new DrawList();
         sandbox.Engine.Advance(frame);
         return (label, frame);
