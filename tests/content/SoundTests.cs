@@ -1,3 +1,4 @@
+using System.Globalization;
 using WennasWay.Tools.Sounds;
 
 namespace WennasWay.Tests.Content;
@@ -34,7 +35,8 @@ public sealed class SoundTests
         var clips = Catalog.Shipped.Clips($"Sounds/{folder}");
         var sounds = clips.Select(Decoded.Clip).ToList();
 
-        Assert.Equal(Enumerable.Range(0, count), clips.Select(clip => int.Parse(clip.Name[..2])));
+        Assert.Equal(
+            Enumerable.Range(0, count), clips.Select(clip => int.Parse(clip.Name[..2], CultureInfo.InvariantCulture)));
         Assert.Distinct(sounds.Select(sound => sound.Channels[0].Sum(Math.Abs)));
         Assert.All(sounds, sound =>
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace WennasWay.Tools.Sounds;
@@ -28,7 +29,8 @@ internal sealed partial class Score(string abc)
     }
 
     private double[] Numbers(Regex field) => field.Match(abc) is { Success: true } match
-        ? [.. match.Groups.Values.Skip(1).Select(group => (double)int.Parse(group.Value))]
+        ? [.. match.Groups.Values.Skip(1)
+            .Select(group => (double)int.Parse(group.Value, CultureInfo.InvariantCulture))]
         : throw new FormatException("A score needs a metre such as M:3/4 and a tempo such as Q:1/4=100.");
 
     [GeneratedRegex(@"^M:(\d+)/(\d+)", RegexOptions.Multiline)]

@@ -15,10 +15,12 @@ internal sealed class MapText
         _name = name;
         var legend = new Legend();
         var lines = text.Split('\n').Select(line => line.TrimEnd()).ToList();
-        Idea = lines[0].StartsWith(CommentStart) ? lines[0][CommentStart.Length..].Trim() : "";
+        Idea = lines[0].StartsWith(CommentStart, StringComparison.Ordinal)
+            ? lines[0][CommentStart.Length..].Trim()
+            : "";
         foreach (var (index, line) in lines.Index())
         {
-            if (line == "" || line.StartsWith(CommentStart))
+            if (line == "" || line.StartsWith(CommentStart, StringComparison.Ordinal))
                 continue;
             if (line is not [var character, ' ', '=', ' ', .. var meaning])
                 _rows.Insert(0, (index + 1, line));

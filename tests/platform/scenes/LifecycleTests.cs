@@ -74,7 +74,7 @@ public sealed class LifecycleTests : IDisposable
         parent.Destroy();
         _box.Advance(2);
 
-        Assert.Equal(["rescued.start"], _events.Where(e => e.EndsWith(".start")));
+        Assert.Equal(["rescued.start"], _events.Where(e => e.EndsWith(".start", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static WennasWay.Tools.StageView;
 
 namespace WennasWay.Tools.Stages;
@@ -39,7 +40,7 @@ internal sealed class Playthrough : IDisposable
             _script.RunFile(routeFile, runs: (command, argument) =>
             {
                 if (command == "his")
-                    skipping = playsInstead?.Invoke(int.Parse(argument)) ?? false;
+                    skipping = playsInstead?.Invoke(int.Parse(argument, CultureInfo.InvariantCulture)) ?? false;
                 HasStrayJumps |= SceneStatus.instance?.m_iJumpCount > _script.Route.Jumps;
 
                 // The route's own ending goes on into the next stage, which is not this check's concern.

@@ -81,7 +81,8 @@ public sealed class PcEditionTests : IDisposable
         _game.Tap(Key.Return);
         _game.ReachStage(chapter: 1, stage: 1);
         var route = File.ReadLines(new StageId(1, 1).RouteFile)
-            .Where(line => !line.StartsWith("stage") && !line.StartsWith("point"));
+            .Where(line => !line.StartsWith("stage", StringComparison.Ordinal)
+                && !line.StartsWith("point", StringComparison.Ordinal));
         _game.Play(string.Join('\n', route).Replace("Pointer", "Space"));
         _game.Play("until stage == 2\nuntil startPanel == 0.8");
         _game.StartAndPause();
