@@ -9,6 +9,9 @@ internal static class RandomMap
     private const int Street = Rows - 2;
     private const string Loose = "####^^v<>==()T01~l";
 
+    /// <summary>Doors, with their switches or without, and pairs of portals: a set is strewn whole or not at all.</summary>
+    private static readonly string[] Sets = ["Aa", "Bbb", "C", "OO", "PP"];
+
     public static Stage Draw(Random random)
     {
         var columns = random.Next(8, 50);
@@ -21,7 +24,7 @@ internal static class RandomMap
         Put('@');
         while (random.OneIn(3))
             grid[^1][random.Next(1, columns)] = '.';
-        foreach (var set in new[] { "Aa", "Bbb", "C", "OO", "PP" }.Where(_ => random.OneIn(4)))
+        foreach (var set in Sets.Where(_ => random.OneIn(4)))
             set.ToList().ForEach(sign => Put(sign));
         for (var left = random.UpTo(columns) - 1; left > 0; left--)
             Put(random.Pick([.. Loose]));
