@@ -75,7 +75,7 @@ public sealed class AlbumTests : IDisposable
         _game.Engine.Settings.Set(SettingKeys.SkinName, "astronaut");
         _game.Relaunch();
         _game.Wait(MoveFrames);
-        Assert.InRange(_game.Errors.Count, 0, _game.Engine.Scenes.FindAll<WornCostume>().Count());
+        Assert.InRange(_game.Errors.Count, 0, _game.Engine.Scenes.FindAll<WornCostume>().Count);
     }
 
     [Fact]
