@@ -60,7 +60,7 @@ public sealed partial class UIManager
 
     private void SetCoverColor(Color color) => m_UIFadePanel[0].Get<Widget>().Color = color;
 
-    private IEnumerable<Wait> StageEndFinished()
+    private static IEnumerable<Wait> StageEndFinished()
     {
         yield return Wait.Seconds(CurtainSeconds);
         GameMgr.getInstance.ToAlreadyCreatedNextAct(bWennaAllClear: true);
