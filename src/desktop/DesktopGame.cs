@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace WennasWay.Desktop;
@@ -32,6 +33,7 @@ internal static class DesktopGame
         }
     }
 
+    [SuppressMessage("Design", "CA1031", Justification = "Whatever stops the game is logged and shown as it closes.")]
     private static int Play(GameWindow window, Task<SKBitmap> icon, string dataFolder, bool pcEdition)
     {
         using var audio = AudioDevice.TryOpen(Catalog.Shipped);

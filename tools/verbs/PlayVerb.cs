@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace WennasWay.Tools;
 
@@ -27,6 +28,7 @@ internal static class PlayVerb
         return command;
     }
 
+    [SuppressMessage("Design", "CA1031", Justification = "A crash is printed, and ends the run with its own code.")]
     private static int Play(FileInfo script, DirectoryInfo? dataDir, int seed, bool pcEdition)
     {
         try

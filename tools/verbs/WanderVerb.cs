@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics.CodeAnalysis;
 using WennasWay.Tools.Wander;
 
 namespace WennasWay.Tools;
@@ -40,6 +41,7 @@ internal static class WanderVerb
         return faults == 0 ? 0 : 1;
     }
 
+    [SuppressMessage("Design", "CA1031", Justification = "A fault is printed with the command that repeats it.")]
     private static (bool IsSound, IReadOnlyDictionary<Situation, int> Coverage) Run(int seed, int minutes, bool trace)
     {
         using var player = new Wanderer(seed);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -47,6 +48,7 @@ public sealed class Mixer : IAudioOutput, IDisposable
     public void SetPaused(bool paused) => _isPaused = paused;
 
     /// <summary>Fills the buffer with the next stretch of sound. Only one thread may call it.</summary>
+    [SuppressMessage("Design", "CA1031", Justification = "What fails is thrown again on the game's thread.")]
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
