@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 
 namespace WennasWay.Platform.Storage;
 
 /// <summary>Writes one object as an MS-NRBF stream: add its members in order, then take the bytes.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "It writes to memory, which holds nothing to release.")]
 public sealed class NrbfWriter(string libraryName, string className)
 {
     private const int RootId = 1;
