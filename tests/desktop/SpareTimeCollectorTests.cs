@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using WennasWay.Desktop;
 
 namespace WennasWay.Tests.Desktop;
@@ -6,6 +7,7 @@ namespace WennasWay.Tests.Desktop;
 [Collection(nameof(SpareTimeCollectorTests))]
 public sealed class SpareTimeCollectorTests
 {
+    [SuppressMessage("CodeQuality", "IDE0052", Justification = "Each allocation is kept, so that none is left out.")]
     private static object? _kept;
 
     [Theory]
