@@ -48,7 +48,7 @@ public sealed class ShapingTests : IDisposable
         for (var i = 0; i < text.Length; i++)
         {
             var (from, to) = ((int)Column(label.XOf(i)), (int)Column(label.XOf(i + 1)));
-            Assert.True(text[i] == ' ' || ink[from..to].Contains(true), $"{text[i]} has no ink");
+            Assert.True(text[i] == ' ' || ink.AsSpan()[from..to].Contains(true), $"{text[i]} has no ink");
         }
 
         // Londrina has no kana or Chinese characters: they come a whole em wide from the fallback, and the Latin runs
