@@ -29,6 +29,16 @@ internal static partial class StageOverlay
     private static SceneObject Reminder(string name, string key) =>
         Ui.Localized(name, key, Palette.Gold, size: 62, width: 2200).At(0, ReminderY);
 
+    /// <summary>The hints, each at the index that the overlay shows it by.</summary>
+    private static SceneObject[] Hints()
+    {
+        var hints = new SceneObject[UIManager.FastForwardHint + 1];
+        hints[UIManager.RightHint] = WalkHint("RightTuto", "Hint_Right", "key_right", side: 1);
+        hints[UIManager.LeftHint] = WalkHint("LeftTuto", "Hint_Left", "key_left", side: -1);
+        hints[UIManager.FastForwardHint] = FastForwardLesson();
+        return hints;
+    }
+
     private static SceneObject WalkHint(string name, string key, string arrowKey, int side)
     {
         var x = side * GuiRoot.Width / 4;
@@ -40,7 +50,7 @@ internal static partial class StageOverlay
                 Ui.Localized("Label", key, Color.White, width: 1150, height: 290, pivot: Pivots.Top).At(0, 30)));
     }
 
-    private static SceneObject FastForwardHint() => Ui.FadingPanel("FastForwardTuto").With(
+    private static SceneObject FastForwardLesson() => Ui.FadingPanel("FastForwardTuto").With(
         Ui.Localized("Label", "Hint_FastForward", Color.White, width: 1700, height: 200).At(0, 400),
         Tapping(Ui.Sprite("Arrow", "arrow_down", Palette.Gold, width: 150).At(Ui.CornerX - 30, 260 - Ui.CornerY)),
         MenuPieces.Variants(Ui.Sprite("Key_PC", "key_space").At(Ui.CornerX - 300, 30 - Ui.CornerY)));

@@ -17,13 +17,10 @@ internal static partial class StageOverlay
             FastForwardTint(),
             Stick(),
             SidePanel(menu),
-            Ui.FadingPanel(OverlayNames.FadePanel, depth: DimDepth).With(Ui.Cover("Cover", Color.Black)),
+            Ui.FadingPanel(OverlayNames.FadePanel, depth: DimDepth).With(Ui.Cover(OverlayNames.Cover, Color.Black)),
             Caption(),
             StartHint(),
-            new SceneObject(OverlayNames.Hints).With(
-                WalkHint("RightTuto", "Hint_Right", "key_right", side: 1),
-                WalkHint("LeftTuto", "Hint_Left", "key_left", side: -1),
-                FastForwardHint()),
+            new SceneObject(OverlayNames.Hints).With(Hints()),
             PhotoNotice(),
             LoadingMark(),
             PauseMenu(menu));

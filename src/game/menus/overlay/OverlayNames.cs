@@ -8,6 +8,7 @@ public static class OverlayNames
     public const string Hints = "FatherWaitPanel";
     public const string StartHint = "PlayStartPanel";
     public const string FadePanel = "UIFadePanel";
+    public const string Cover = "Cover";
     public const string LoadingMark = "LoadingPanel";
     public const string PhotoNotice = "InfoPanel";
     public const string FastForwardTint = "FastForwardPanel";

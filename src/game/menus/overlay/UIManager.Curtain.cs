@@ -58,7 +58,7 @@ public sealed partial class UIManager
         Scenes.Load(LoadSceneName);
     }
 
-    private void SetCoverColor(Color color) => m_UIFadePanel[0].Get<Widget>().Color = color;
+    private void SetCoverColor(Color color) => m_UIFadePanel[OverlayNames.Cover].Get<Widget>().Color = color;
 
     private static IEnumerable<Wait> StageEndFinished()
     {
