@@ -20,11 +20,12 @@ internal static class DesktopGame
     public static int Run(string dataFolder, bool pcEdition)
     {
         // The first picture is slow to read, whichever it is. So the icon goes first, while the window opens.
-        var icon = Task.Run(PaintIcon);
+        var content = Catalog.Create(Path.Combine(AppContext.BaseDirectory, "content"));
+        var icon = Task.Run(() => PaintIcon(content));
         try
         {
             using var window = new GameWindow();
-            return Play(window, icon, dataFolder, pcEdition);
+            return Play(window, content, icon, dataFolder, pcEdition);
         }
         catch (SdlException failure)
         {
@@ -34,10 +35,10 @@ internal static class DesktopGame
     }
 
     [SuppressMessage("Design", "CA1031", Justification = "Whatever stops the game is logged and shown as it closes.")]
-    private static int Play(GameWindow window, Task<SKBitmap> icon, string dataFolder, bool pcEdition)
+    private static int Play(GameWindow window, Resources content, Task<SKBitmap> icon, string dataFolder, bool pcEdition)
     {
-        using var audio = AudioDevice.TryOpen(Catalog.Shipped);
-        var options = new EngineOptions(Catalog.Shipped, dataFolder)
+        using var audio = AudioDevice.TryOpen(content);
+        var options = new EngineOptions(content, dataFolder)
         {
             Seed = Random.Shared.Next(),
             Host = window,
@@ -69,7 +70,7 @@ internal static class DesktopGame
         }
     }
 
-    private static SKBitmap PaintIcon() =>
-        Catalog.Shipped.Picture("Sprites/icon")?.ToBitmap(IconSize)
+    private static SKBitmap PaintIcon(Resources content) =>
+        content.Picture("Sprites/icon")?.ToBitmap(IconSize)
         ?? throw new FileNotFoundException("The game's content is missing.");
 }

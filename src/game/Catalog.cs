@@ -3,9 +3,6 @@ namespace WennasWay.Game;
 /// <summary>Everything that the game loads by name: its content folder, scenes and templates.</summary>
 public static class Catalog
 {
-    /// <summary>The content that ships beside the program.</summary>
-    public static Resources Shipped { get; } = Create(Path.Combine(AppContext.BaseDirectory, "content"));
-
     public static Resources Create(string contentFolder)
     {
         var resources = new Resources(contentFolder);

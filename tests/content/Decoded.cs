@@ -6,7 +6,7 @@ namespace WennasWay.Tests.Content;
 /// <summary>Shipped clips as samples, read without the mixer.</summary>
 public static class Decoded
 {
-    public static Signal Clip(string path) => Clip(Catalog.Shipped.Clip(path)!);
+    public static Signal Clip(string path) => Clip(Repository.NewResources().Clip(path)!);
 
     public static Signal Clip(AudioClip clip)
     {

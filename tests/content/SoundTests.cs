@@ -12,6 +12,8 @@ public sealed class SoundTests
     // Music, ambience and an effect at their peaks together stay within full scale.
     private const float MusicPeak = 0.38f, AmbiencePeak = 0.12f, EffectPeak = 0.5f;
 
+    private readonly Resources _resources = Repository.NewResources();
+
     [Theory]
     [InlineData("WennaJump", 3, true)]
     [InlineData("FatherJump", 1, true)]
@@ -32,7 +34,7 @@ public sealed class SoundTests
     [InlineData("Trans", 10, false)]
     public void A_group_has_its_own_audible_clip_at_every_index(string folder, int count, bool standsOverMusic)
     {
-        var clips = Catalog.Shipped.Clips($"Sounds/{folder}");
+        var clips = _resources.Clips($"Sounds/{folder}");
         var sounds = clips.Select(Decoded.Clip).ToList();
 
         Assert.Equal(
@@ -60,7 +62,7 @@ public sealed class SoundTests
     {
         // Takes that differed only in their noise would be this alike, and sound the same.
         const double LikeACopy = 0.8;
-        var takes = Catalog.Shipped.Clips($"Sounds/{folder}").Take(3).Select(clip => Decoded.Clip(clip).Channels[0]).ToList();
+        var takes = _resources.Clips($"Sounds/{folder}").Take(3).Select(clip => Decoded.Clip(clip).Channels[0]).ToList();
 
         var pairs = takes.SelectMany((take, i) => takes.Skip(i + 1).Select(other => (take, other)));
 

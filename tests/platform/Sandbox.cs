@@ -6,7 +6,7 @@ public sealed class Sandbox : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
 
     public Sandbox(Resources? resources = null, IAudioOutput? audio = null) =>
-        Engine = new Engine(new EngineOptions(resources ?? Catalog.Shipped, _folder.FullName) { AudioOutput = audio });
+        Engine = new Engine(new EngineOptions(resources ?? Repository.NewResources(), _folder.FullName) { AudioOutput = audio });
 
     public Engine Engine { get; }
 

@@ -23,7 +23,7 @@ internal sealed class Launches : IDisposable
     public void Launch(int frames = 5)
     {
         _engine?.Dispose();
-        _engine = new Engine(new EngineOptions(Catalog.Shipped, _folder.FullName)
+        _engine = new Engine(new EngineOptions(Repository.NewResources(), _folder.FullName)
         {
             Host = Host,
             Services = Services,

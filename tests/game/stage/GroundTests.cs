@@ -65,7 +65,7 @@ public sealed class GroundTests
     {
         using var sandbox = new Sandbox();
         Trace(sandbox, Cells[..Side]);
-        var blob = Catalog.Shipped.Template(SoftBodyTemplate.Path).Instantiate(position: new Vector2(1.5f, 1.2f));
+        var blob = sandbox.Engine.Resources.Template(SoftBodyTemplate.Path).Instantiate(position: new Vector2(1.5f, 1.2f));
         var vertices = blob.Get<SoftBody>().m_Mesh.Vertices;
         Assert.True(Vector2.Distance(new Vector2(-0.25f, 0.25f), vertices[0]) < 1e-4f);
         Assert.True(Vector2.Distance(new Vector2(0.05f, -0.15f), vertices[27]) < 1e-4f);

@@ -140,7 +140,7 @@ public sealed class MixerTests : IDisposable
         Assert.Throws<FileNotFoundException>(() => _sandbox.Advance());
     }
 
-    private static AudioClip Clip(string path) => Catalog.Shipped.Clip(path)!;
+    private AudioClip Clip(string path) => _sandbox.Engine.Resources.Clip(path)!;
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 

@@ -20,7 +20,7 @@ public sealed class ShapingTests : IDisposable
 
     public ShapingTests() => _root = _sandbox.Engine.Scenes.Add(GuiRoot.Build());
 
-    private static Font Londrina => Catalog.Shipped.Font(FontPaths.Of(FontType.Londrina))!;
+    private Font Londrina => _sandbox.Engine.Resources.Font(FontPaths.Of(FontType.Londrina))!;
 
     public void Dispose() => _sandbox.Dispose();
 
@@ -33,7 +33,7 @@ public sealed class ShapingTests : IDisposable
     [InlineData(FontType.SystemFont, "Ta", 6.5)]
     public void A_kerned_pair_is_narrower_than_its_letters_apart(FontType kind, string pair, double percent)
     {
-        var font = Catalog.Shipped.Font(FontPaths.Of(kind))!;
+        var font = _sandbox.Engine.Resources.Font(FontPaths.Of(kind))!;
         var apart = Width(pair[..1], font) + Width(pair[1..], font);
         Assert.Equal(percent, 100 * (1 - Width(pair, font) / apart), 0.3);
     }
@@ -155,9 +155,9 @@ public sealed class ShapingTests : IDisposable
     private static float Width(string text, Font font) => Laid(text, font).Label.TextSize.X;
 
     /// <summary>The width of its characters laid out each on its own, with no kerning between them.</summary>
-    private static float Apart(string text) => text.Sum(character => Width(character.ToString(), Londrina));
+    private float Apart(string text) => text.Sum(character => Width(character.ToString(), Londrina));
 
-    private static float RightmostInk(string text) => Array.LastIndexOf(Ink(Line(Laid(text, Londrina).Frame)), true);
+    private float RightmostInk(string text) => Array.LastIndexOf(Ink(Line(Laid(text, Londrina).Frame)), true);
 
     /// <summary>
     /// A label alone, its pivot at <see cref="Start"/> or, if it has another, at the middle of the view. It wraps if it
