@@ -11,9 +11,13 @@ public sealed class TutorialTests : IDisposable
     private const string Stage = "1-1";
     private const string FastForwardButton = OverlayNames.FastForwardButton;
 
-    /// <summary>For each hint, the line of the route that brings it up, and the next one.</summary>
-    private static readonly (string Shows, string Next)[] Lessons =
-        [("his 1", "walk 48"), ("walk 64", "walk 55"), ("walk 88", $"point \"{FastForwardButton}\"")];
+    /// <summary>For each hint, the line of the route that brings it up, the next one, and the text it shows.</summary>
+    private static readonly (string Shows, string Next, string Text)[] Lessons =
+    [
+        ("his 1", "walk 48", "Hint_Right"),
+        ("walk 64", "walk 55", "Hint_Left"),
+        ("walk 88", $"point \"{FastForwardButton}\"", "Hint_FastForward"),
+    ];
 
     private readonly Play _game = Play.Shipped(Stage);
 
@@ -43,6 +47,8 @@ public sealed class TutorialTests : IDisposable
             Driver.Run(seconds: 5, Key.Right);
 
         Assert.Equal([hint], ShownHints);
+        Assert.Contains(Lessons[hint].Text, Overlay.m_FatherWaitPanel[hint].SelfAndDescendants()
+            .Select(part => part.TryGet<Localizer>()?.Key));
         Assert.Equal((held, Dim, 1), (_game.Her, Overlay.Cover, _game.TimeScale));
         FinishFrom(Lessons[hint].Next);
     }
