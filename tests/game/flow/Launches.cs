@@ -39,6 +39,12 @@ internal sealed class Launches : IDisposable
             Engine.Advance();
     }
 
+    /// <summary>
+    /// Runs until the writes under way have landed. Each answer of the game service takes a frame or two, and a write
+    /// that it leads to is reported some frames after it began.
+    /// </summary>
+    public void AwaitWrites() => Advance(2 * Files.FramesToReport);
+
     public void Dispose()
     {
         _engine?.Dispose();

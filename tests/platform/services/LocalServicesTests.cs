@@ -13,12 +13,16 @@ public sealed class LocalServicesTests
         var game = new SavedGame("Progress");
         List<string> answers = [];
 
+        // The write goes on in the background; what it wrote reads back at once.
         service.Write(game, [1, 2, 3], "", TimeSpan.Zero, written => answers.Add($"wrote {written.Value?.Name}"));
         service.Read(game, read => answers.Add($"read {read.Value?.Length}"));
         Assert.Empty(answers);
 
         sandbox.Advance();
-        Assert.Equal(["wrote Progress", "read 3"], answers);
+        Assert.Equal(["read 3"], answers);
+
+        sandbox.Advance(Files.FramesToReport);
+        Assert.Equal(["read 3", "wrote Progress"], answers);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(sandbox.Engine.Files.DataFolder, "Services/Progress")));
     }
 

@@ -117,6 +117,7 @@ public sealed class SavedProgressTests : IDisposable
 
         _run.Put(Local, Record(12, LocalPhoto).ToBytes());
         _run.Launch();
+        _run.AwaitWrites();
         AssertStored(Cloud, 12, LocalPhoto);
     }
 
@@ -183,7 +184,7 @@ public sealed class SavedProgressTests : IDisposable
     private void Save()
     {
         CloudMgr.getInstance.GameData_Save();
-        _run.Advance(Files.FramesToReport);
+        _run.AwaitWrites();
     }
 
     private GameData Stored(string file) => GameData.Read(File.ReadAllBytes(_run.PathOf(file)))!;
