@@ -1,8 +1,10 @@
 namespace WennasWay.Desktop;
 
 /// <summary>
-/// Collects the youngest objects after a frame that left time to spare, before the collector would stop a busy frame
+/// Collects the young objects after a frame that left time to spare, before the collector would stop a busy frame
 /// of its own accord. Pictures being painted in the background are what fill the youngest generation during play.
+/// Both young generations are collected each time, so that the older of them never holds more than one round of
+/// survivors: left to itself, the collector lets it fill over many rounds and then moves it all in one pause.
 /// </summary>
 public sealed class SpareTimeCollector
 {
@@ -28,7 +30,7 @@ public sealed class SpareTimeCollector
         }
         else if (workMs <= SpareMs && allocated - _allocatedAtLast >= BytesWorthCollecting)
         {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             (_allocatedAtLast, _collectionsAtLast) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         }
     }

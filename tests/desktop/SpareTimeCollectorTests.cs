@@ -14,16 +14,17 @@ public sealed class SpareTimeCollectorTests
     [InlineData(1, 0, false)]
     [InlineData(1, 1.5, true)]
     [InlineData(SpareTimeCollector.SpareMs + 1, 1.5, false)]
-    public void Collects_only_after_a_frame_with_time_to_spare(double workMs, double megabytes, bool collects)
+    public void Collects_both_young_generations_only_after_a_frame_with_time_to_spare(
+        double workMs, double megabytes, bool collects)
     {
-        // Each case starts with an empty youngest generation, far from a collection of the collector's own.
+        // Each case starts with empty young generations, far from a collection of the collector's own.
         GC.Collect();
         var collector = new SpareTimeCollector();
-        var collections = GC.CollectionCount(0);
+        var collections = GC.CollectionCount(1);
         for (var kilobytes = 0; kilobytes < megabytes * 1024; kilobytes += 64)
             _kept = new byte[64 * 1024];
 
         collector.AfterFrame(workMs);
-        Assert.Equal(collects, GC.CollectionCount(0) > collections);
+        Assert.Equal(collects, GC.CollectionCount(1) > collections);
     }
 }
