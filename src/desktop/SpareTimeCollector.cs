@@ -3,8 +3,8 @@ namespace WennasWay.Desktop;
 /// <summary>
 /// Collects the young objects after a frame that left time to spare, before the collector would stop a busy frame
 /// of its own accord. Pictures being painted in the background are what fill the youngest generation during play.
-/// Both young generations are collected each time, so that the older of them never holds more than one round of
-/// survivors: left to itself, the collector lets it fill over many rounds and then moves it all in one pause.
+/// Both young generations are collected each time, so that the older of them seldom holds more than a round or two
+/// of survivors: left to itself, the collector lets it fill over many rounds and then moves it all in one pause.
 /// </summary>
 public sealed class SpareTimeCollector
 {

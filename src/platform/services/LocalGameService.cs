@@ -31,13 +31,13 @@ internal sealed class LocalGameService(Files files, MainThread mainThread) : IGa
     /// <summary>Written in the background like the game's own files, and answered once the write has landed.</summary>
     public void Write(
         SavedGame game, byte[] data, string description, TimeSpan played, Action<Outcome<SavedGame>> done) =>
-        files.ReplaceSoon(PathOf(game), data, isSaved => done(Outcome(isSaved ? game : null)));
+        files.ReplaceSoon(PathOf(game), data, isSaved => done(AnswerOf(isSaved ? game : null)));
 
     private string PathOf(SavedGame game) => Path.Combine(files.ServicesFolder, game.Name);
 
-    private static Outcome<T> Outcome<T>(T? value) where T : class =>
+    private static Outcome<T> AnswerOf<T>(T? value) where T : class =>
         new(value, value is null ? "its file is not accessible" : null);
 
     private void Answer<T>(Action<Outcome<T>> done, T? value) where T : class =>
-        mainThread.Post(() => done(Outcome(value)));
+        mainThread.Post(() => done(AnswerOf(value)));
 }

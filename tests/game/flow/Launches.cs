@@ -40,10 +40,11 @@ internal sealed class Launches : IDisposable
     }
 
     /// <summary>
-    /// Runs until the writes under way have landed. Each answer of the game service takes a frame or two, and a write
-    /// that it leads to is reported some frames after it began.
+    /// Runs long enough for the writes begun so far to land and be reported, and those that they lead to as well:
+    /// the game service answers each request a frame later, and a file's write is reported
+    /// <see cref="Files.FramesToReport"/> frames after it began. Twice that leaves room for the few answers between.
     /// </summary>
-    public void AwaitWrites() => Advance(2 * Files.FramesToReport);
+    public void RunUntilWritten() => Advance(2 * Files.FramesToReport);
 
     public void Dispose()
     {

@@ -113,11 +113,12 @@ public sealed class SavedProgressTests : IDisposable
     public void An_empty_cloud_is_filled_once_there_is_progress()
     {
         _run.Launch();
+        _run.RunUntilWritten();
         Assert.False(File.Exists(_run.PathOf(Cloud)));
 
         _run.Put(Local, Record(12, LocalPhoto).ToBytes());
         _run.Launch();
-        _run.AwaitWrites();
+        _run.RunUntilWritten();
         AssertStored(Cloud, 12, LocalPhoto);
     }
 
@@ -174,6 +175,7 @@ public sealed class SavedProgressTests : IDisposable
 
         Assert.Equal(12, _run.Game.OpenedProgress);
         Assert.Contains("Save GameData Failed", _run.Log);
+        Assert.Contains(_run.Log, line => line.StartsWith("Writing saved game data failed", StringComparison.Ordinal));
         Assert.DoesNotContain(_run.Log, line => line.EndsWith("Complete", StringComparison.Ordinal));
     }
 
@@ -184,7 +186,7 @@ public sealed class SavedProgressTests : IDisposable
     private void Save()
     {
         CloudMgr.getInstance.GameData_Save();
-        _run.AwaitWrites();
+        _run.RunUntilWritten();
     }
 
     private GameData Stored(string file) => GameData.Read(File.ReadAllBytes(_run.PathOf(file)))!;
