@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace WennasWay.Tests.Platform;
 
@@ -43,7 +42,7 @@ public sealed class ShapingTests : IDisposable
     {
         const string text = "Ta 道のり Ye";
         var (label, frame) = Laid(text, Londrina);
-        var ink = Ink(Line(frame));
+        var ink = Ink.Columns(Line(frame));
 
         for (var i = 0; i < text.Length; i++)
         {
@@ -70,7 +69,7 @@ public sealed class ShapingTests : IDisposable
             Assert.Equal(lines, frame.Commands.Length);
             Assert.True(label.TextSize.X <= box);
             foreach (var line in frame.Commands)
-                Assert.InRange(Array.LastIndexOf(Ink(line), true), 0, Column(box) + InkTolerance);
+                Assert.InRange(Array.LastIndexOf(Ink.Columns(line), true), 0, Column(box) + InkTolerance);
         }
     }
 
@@ -90,7 +89,7 @@ public sealed class ShapingTests : IDisposable
             // stands before the pivot. Its letters apart are wider by pixels, so any other width would show.
             var (alone, aloneFrame) = Laid(lines[i], Londrina);
             var shift = (pivot * alone.TextSize.X + Start) * PixelsPerUnit;
-            var (ink, expected) = (Ink(drawn[i]), Ink(Line(aloneFrame)));
+            var (ink, expected) = (Ink.Columns(drawn[i]), Ink.Columns(Line(aloneFrame)));
             Assert.Equal(Array.IndexOf(expected, true) - shift, Array.IndexOf(ink, true), InkTolerance);
             Assert.Equal(Array.LastIndexOf(expected, true) - shift, Array.LastIndexOf(ink, true), InkTolerance);
             Assert.True(Apart(lines[i]) - alone.TextSize.X > 4 * InkTolerance / PixelsPerUnit / pivot);
@@ -109,7 +108,7 @@ public sealed class ShapingTests : IDisposable
         {
             var (label, frame) = Laid(text, Londrina, box, wraps: false);
             Assert.Equal(width, label.TextSize.X, 0.01f);
-            Assert.InRange(Array.LastIndexOf(Ink(Line(frame)), true), 0, Column(box) + InkTolerance);
+            Assert.InRange(Array.LastIndexOf(Ink.Columns(Line(frame)), true), 0, Column(box) + InkTolerance);
         }
     }
 
@@ -157,7 +156,7 @@ public sealed class ShapingTests : IDisposable
     /// <summary>The width of its characters laid out each on its own, with no kerning between them.</summary>
     private float Apart(string text) => text.Sum(character => Width(character.ToString(), Londrina));
 
-    private float RightmostInk(string text) => Array.LastIndexOf(Ink(Line(Laid(text, Londrina).Frame)), true);
+    private float RightmostInk(string text) => Array.LastIndexOf(Ink.Columns(Line(Laid(text, Londrina).Frame)), true);
 
     /// <summary>
     /// A label alone, its pivot at <see cref="Start"/> or, if it has another, at the middle of the view. It wraps if it
@@ -187,24 +186,6 @@ public sealed class ShapingTests : IDisposable
 
     private static DrawCommand Line(DrawList frame) =>
         frame.Commands.ToArray().Single(command => command.Image is not null);
-
-    /// <summary>Which columns of the view a line of text has ink in.</summary>
-    private static bool[] Ink(DrawCommand line)
-    {
-        using var bitmap = new SKBitmap(View.Width, View.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            var m = line.ToView;
-            canvas.Clear();
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            line.Image!.Paint(canvas);
-        }
-        var ink = new bool[View.Width];
-        var pixels = bitmap.GetPixelSpan();
-        for (var i = 3; i < pixels.Length; i += 4)
-            ink[i / 4 % View.Width] |= pixels[i] > 127;
-        return ink;
-    }
 
     /// <summary>Its first text's image, which is the same when that text is shown again after another.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
