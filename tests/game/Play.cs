@@ -14,11 +14,13 @@ public sealed class Play : IDisposable
 
     private readonly DirectoryInfo _acts = Directory.CreateTempSubdirectory("wennas-way-acts-");
 
-    private Play(StageId stage, string[] maps)
+    private Play(StageId stage, string[] maps, bool pcEdition = false, string language = "English")
     {
         var resources = Catalog.Create(Repository.ContentFolder);
         resources.AddAlias(StageLoader.ActsFolder, _acts.FullName + "/");
-        Driver = new GameDriver(options => options with { Resources = resources });
+        Driver = new GameDriver(options => options with { Resources = resources }, pcEdition);
+        Driver.Engine.Settings.Set(SettingKeys.Lang, Language.IndexOf(language));
+        Driver.Engine.Strings.Language = language;
         Driver.Engine.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
 
         foreach (var act in stage.Acts)
@@ -51,6 +53,10 @@ public sealed class Play : IDisposable
     /// <summary>A built-in stage with its own acts.</summary>
     public static Play Shipped(string stage) =>
         Stage(stage, [.. StageId.Parse(stage).Acts.Select(act => File.ReadAllText(act.MapFile))]);
+
+    /// <summary>The PC edition in a language, on a stage whose acts are all one map.</summary>
+    public static Play OnPc(string language, string map = Stroll, string stage = "1-3") =>
+        new(StageId.Parse(stage), [map], pcEdition: true, language);
 
     /// <summary>The first act, with her just set off.</summary>
     public static Play HerTurn(string map, string stage = "1-3") => Stage(stage, map).Start();

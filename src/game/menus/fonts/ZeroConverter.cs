@@ -8,7 +8,8 @@ public sealed class ZeroConverter : Component, ISwitchFont
 
     public void SwitchFont(FontType font) => Run(Convert());
 
-    protected override void OnStart() => Run(Convert());
+    // Its label's localizer puts the {0} back each time that the label is shown again.
+    protected override void OnEnable() => Run(Convert());
 
     private IEnumerable<Wait> Convert()
     {
