@@ -26,7 +26,7 @@ public sealed class Probe(string name, List<string> events) : Renderer
 
     protected override void OnDestroy() => Note("destroy");
 
-    protected override void Draw(DrawList frame, in Matrix3x2 worldToView) => Note("draw");
+    protected internal override void Draw(DrawList frame, in Matrix3x2 worldToView) => Note("draw");
 
     private void Note(string callback)
     {

@@ -44,9 +44,7 @@ public sealed partial class GameMgr
         if (m_ListStage_string.Count == 1 || Status.m_bFirstLoaded)
             return;
 
-        var acts = Scenes[Names.Acts];
-        var current = acts.IndexOf(Status.m_objCurStage!);
-        var before = (current == 0 ? acts.Children[^1] : acts[current - 1]).Get<Act>();
+        var before = Status.m_objCurStage!.Get<Act>().Previous;
         ObjectPool.getInstance.TakeBack(before);
         before.Object.Active = false;
         Overlay.Loading(false);

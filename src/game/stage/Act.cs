@@ -47,6 +47,17 @@ public sealed class Act : Component
     /// <summary>The act's photo, unless it has none or it is hidden for being in the album.</summary>
     public Photo? Photo => Goal.FindChild(Names.Photo) is { IsActive: true } photo ? photo.Get<Photo>() : null;
 
+    /// <summary>The act before this one in a built-in stage, and before the first, the stage's last.</summary>
+    public Act Previous
+    {
+        get
+        {
+            var acts = Object.Parent!;
+            var place = acts.IndexOf(Object);
+            return (place == 0 ? acts.Children[^1] : acts[place - 1]).Get<Act>();
+        }
+    }
+
     /// <summary>Whether the daughter, the father and the goal are all there.</summary>
     public bool IsComplete =>
         Players.FindChild(Names.Daughter) is not null

@@ -1,3 +1,5 @@
+using static WennasWay.Game.SoftBodyTemplate;
+
 namespace WennasWay.Game;
 
 /// <summary>A wobbling square: a picture stretched over a ring of sprung bodies, which are its children.</summary>
@@ -5,7 +7,6 @@ public sealed class SoftBody : Component
 {
     private const int Quads = 5;
     private const int Lines = Quads + 1;
-    private const int Top = 0, Right = 2, Bottom = 4, Left = 6;
 
     private float m_fQuadSize;
 

@@ -5,6 +5,9 @@ public static class SoftBodyTemplate
 {
     public const string Path = "Prefabs/Objects/SoftBody";
 
+    /// <summary>The beads at the four sides, by their place among its children: the first is on top.</summary>
+    public const int Top = 0, Right = Beads / 4, Bottom = Beads / 2, Left = Beads * 3 / 4;
+
     private const float HalfSide = 0.25f;
     private const float BeadRadius = 0.1f;
     private const int Beads = 8;
@@ -22,6 +25,7 @@ public static class SoftBodyTemplate
         var ring = Enumerable.Range(0, Beads).Select(_ => Bead("Bead")).ToList();
         foreach (var (i, bead) in ring.Index())
         {
+            // Clockwise from the top, which is where Top, Right, Bottom and Left find them.
             var (x, y) = MathF.SinCos(MathF.Tau * i / Beads);
             bead.LocalPosition = new Vector2(x, y) * (HalfSide - BeadRadius);
             bead.With(

@@ -23,8 +23,12 @@ internal sealed class Callbacks
     private readonly ConcurrentDictionary<Type, Callback> _overridden = [];
     private readonly HashSet<Type> _asked = [];
     private readonly List<Component> _unsure = [];
+    private readonly TaskCompletionSource _everyKindKnown = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public Callbacks() => ThreadPool.QueueUserWorkItem(_ => LearnEveryKind(), null);
+
+    /// <summary>Done once the worker has been through every kind in the code that was loaded when it began.</summary>
+    public Task EveryKindKnown => _everyKindKnown.Task;
 
     public void StartLater(Component component) => _unstarted.Enqueue(component, component.Sequence);
 
@@ -77,6 +81,9 @@ internal sealed class Callbacks
         list.RemoveRange(kept, list.Count - kept);
     }
 
+    /// <summary>How many components the callback's last run called: its list keeps just those, and any newcomers.</summary>
+    public int Takers(Callback callback) => ListOf(callback).Count;
+
     /// <summary>What a starting component takes: the repeated callbacks that its kind overrides, once known.</summary>
     public Callback Overridden(Component component)
     {
@@ -103,6 +110,7 @@ internal sealed class Callbacks
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
         foreach (var kind in kinds)
             _overridden.TryAdd(kind, Component.OverriddenBy(kind));
+        _everyKindKnown.SetResult();
     }
 
     /// <summary>Tells the components whose kinds have become known what they take. The rest wait on.</summary>

@@ -24,8 +24,8 @@ public sealed partial class MainScene
         Status = MainUIStatus.END;
         IsOnStageMap = bToStage;
         Scenes[MenuNames.WorldButtons].Get<AlphaTween>().Play(bToStage);
-        m_Background[0].SendTweenActivate(bToStage);
-        m_Background[chapter.m_iThisChptNum].SendTweenActivate(bToStage);
+        MenuPieces.WorldMapOf(m_Background).SendTweenActivate(bToStage);
+        MenuPieces.PlaceOf(m_Background, chapter.m_iThisChptNum).SendTweenActivate(bToStage);
         MoveRoad(bToStage, chapter.m_iThisChptNum);
 
         if (!bToStage)
@@ -105,7 +105,7 @@ public sealed partial class MainScene
     private static void ShowChapter(ChptButton chapter, bool shown)
     {
         chapter.ShowStages(shown);
-        m_Background[chapter.m_iThisChptNum].SendTweenActivate(shown);
+        MenuPieces.PlaceOf(m_Background, chapter.m_iThisChptNum).SendTweenActivate(shown);
     }
 
     private IEnumerable<Wait> WorldUI()

@@ -33,7 +33,7 @@ public sealed partial class MainScene
     private static void ResetAlbum()
     {
         var list = Scenes[MenuNames.PhotoList];
-        list.Get<Centring>().CentreOn(list[0]);
+        list.Get<Centring>().CentreOn(AlbumScreen.OpeningPage(list));
         list.Get<Panel>().SlideTo(Vector2.Zero);
         list.Broadcast<UIPhoto>(page => page.CheckIfRecorded());
     }

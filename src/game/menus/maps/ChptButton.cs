@@ -16,7 +16,8 @@ public sealed class ChptButton(int chapter) : MenuComponent, IClickable
 
     private PositionTween m_tweenPos => Get<PositionTween>();
 
-    public static ChptButton Of(int chapter) => Scenes[MenuNames.Chapters][chapter - 1].Get<ChptButton>();
+    public static ChptButton Of(int chapter) =>
+        MapScreens.ChapterOf(Scenes[MenuNames.Chapters], chapter).Get<ChptButton>();
 
     public void OnClick()
     {

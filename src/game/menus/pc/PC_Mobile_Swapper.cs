@@ -1,8 +1,6 @@
 namespace WennasWay.Game;
 
-/// <summary>
-/// Of its two children, shows the one with "PC" in its name in the PC edition, and the other on a phone.
-/// </summary>
+/// <summary>Of the two variants that <see cref="MenuPieces.Variants"/> made, shows the one for this edition.</summary>
 public sealed class PC_Mobile_Swapper : Component
 {
     public bool m_bJustSwapByIdxActive { get; init; } = true;
@@ -11,8 +9,8 @@ public sealed class PC_Mobile_Swapper : Component
     {
         if (!m_bJustSwapByIdxActive)
             return;
-        var pc = Object.Children.Index().FirstOrDefault(child => child.Item.Name.Contains("PC")).Index;
-        Object[pc].Active = Edition.IsPc;
-        Object[1 - pc].Active = !Edition.IsPc;
+        var (pc, phone) = MenuPieces.VariantsOf(Object);
+        pc.Active = Edition.IsPc;
+        phone.Active = !Edition.IsPc;
     }
 }

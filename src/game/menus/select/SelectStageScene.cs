@@ -12,11 +12,14 @@ public sealed class SelectStageScene : MenuComponent
 
     private float m_fPressTime;
 
+    /// <summary>The strip's pages, in the chapters' order.</summary>
+    public required IReadOnlyList<SceneObject> Pages { get; init; }
+
     private static SceneObject Strip => Scenes[MenuNames.Scroll];
 
     protected override void OnStart()
     {
-        Strip.Get<Centring>().CentreOn(Strip[Game.m_iCurChpt - 1]);
+        Strip.Get<Centring>().CentreOn(Pages[Game.m_iCurChpt - 1]);
         Strip.Get<Panel>().SlideTo(Strip.Get<SpringMover>().Target);
         Scenery(Game.m_iCurChpt).Get<TweenActivator>().SkipToEnd();
         if (!Game.m_bBgmMute)
@@ -42,13 +45,13 @@ public sealed class SelectStageScene : MenuComponent
             Scenes[MenuNames.BackButton].Get<LoadSceneBtn>().OnClick();
     }
 
-    private static SceneObject Scenery(int chapter) => Scenes[MenuNames.Background][chapter];
+    private static SceneObject Scenery(int chapter) => MenuPieces.PlaceOf(Scenes[MenuNames.Background], chapter);
 
-    private static IEnumerable<Wait> CurChapterChecker()
+    private IEnumerable<Wait> CurChapterChecker()
     {
         while (true)
         {
-            var chapter = Strip.IndexOf(Strip.Get<Centring>().Centred!) + 1;
+            var chapter = ChapterOf(Strip.Get<Centring>().Centred!);
             if (chapter != Game.m_iCurChpt)
             {
                 Scenery(Game.m_iCurChpt).SendTweenActivate(false);
@@ -57,5 +60,13 @@ public sealed class SelectStageScene : MenuComponent
             }
             yield return Wait.Frame;
         }
+    }
+
+    private int ChapterOf(SceneObject page)
+    {
+        var chapter = 1;
+        while (Pages[chapter - 1] != page)
+            chapter++;
+        return chapter;
     }
 }

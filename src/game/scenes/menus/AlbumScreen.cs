@@ -37,6 +37,9 @@ internal static class AlbumScreen
                 .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0))));
     }
 
+    /// <summary>Chapter 1's page, which stands at the list's origin: the album opens on it.</summary>
+    public static SceneObject OpeningPage(SceneObject list) => list[0];
+
     /// <summary>A burst of stars for a page that has just been completed.</summary>
     public static SceneObject CompleteEffect()
     {

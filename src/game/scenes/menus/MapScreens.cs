@@ -36,6 +36,9 @@ internal static class MapScreens
             .With(scroll.With(Road(), home, chapters), Cursor());
     }
 
+    /// <summary>A chapter's button among those that <see cref="Build"/> put on the road, in their order.</summary>
+    public static SceneObject ChapterOf(SceneObject chapters, int chapter) => chapters[chapter - 1];
+
     private static SceneObject Fading(string name) => Ui.Panel(name, alpha: 0)
         .With(new AlphaTween { Duration = 0.35f }, new TweenActivator { m_bNotExecuteTPosition = true });
 

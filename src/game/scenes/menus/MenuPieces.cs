@@ -28,6 +28,12 @@ internal static class MenuPieces
         .With(Backdrop("WorldMap", from: 1, to: 0))
         .With(Chapters.Select(chapter => Backdrop($"Stages{chapter}", from: 0, to: 1)));
 
+    /// <summary>The world map of a <see cref="Scenery"/>.</summary>
+    public static SceneObject WorldMapOf(SceneObject scenery) => scenery[0];
+
+    /// <summary>A chapter's place in a <see cref="Scenery"/>.</summary>
+    public static SceneObject PlaceOf(SceneObject scenery, int chapter) => scenery[chapter];
+
     public static SceneObject Logo() =>
         new("Picture", new GuiSprite { Sheet = Ui.LogoSheet }, new SpriteLocalizer(TextKeys.Logo));
 
@@ -74,6 +80,9 @@ internal static class MenuPieces
     /// <summary>Shows the first in the PC edition and the second on a phone.</summary>
     public static SceneObject Variants(SceneObject pc, SceneObject? phone = null) =>
         new SceneObject(MenuNames.Variants, new PC_Mobile_Swapper()).With(pc, phone ?? new SceneObject("Nothing"));
+
+    /// <summary>The two children of <see cref="Variants"/>: the PC edition's, and the phone's.</summary>
+    public static (SceneObject Pc, SceneObject Phone) VariantsOf(SceneObject variants) => (variants[0], variants[1]);
 
     private static SceneObject Backdrop(string picture, float from, float to) =>
         Ui.Sprite(picture, Art + picture, Color.White.WithAlpha(from))

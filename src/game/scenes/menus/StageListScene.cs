@@ -7,19 +7,23 @@ internal static class StageListScene
     private const float PageHeight = 1240;
     private const int Columns = 3;
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        new SceneObject(nameof(SelectStageScene), new MainScreen(), new SelectStageScene()),
-        .. MenuPieces.CameraAndSound(),
-        Ui.Root(
-            MenuPieces.Scenery(),
-            Ui.Panel(MenuNames.Scroll)
-                .With(new ScrollView(), new SpringMover(), new Centring(),
-                    new HitArea(10 * GuiRoot.Width, GuiRoot.Height))
-                .With(MenuPieces.Chapters.Select(Page)),
-            MenuPieces.BackButton(new LoadSceneBtn(SceneNames.Main))
-                .With(new Panel { Depth = MenuPieces.ButtonDepth })),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        List<SceneObject> pages = [.. MenuPieces.Chapters.Select(Page)];
+        return
+        [
+            new SceneObject(nameof(SelectStageScene), new MainScreen(), new SelectStageScene { Pages = pages }),
+            .. MenuPieces.CameraAndSound(),
+            Ui.Root(
+                MenuPieces.Scenery(),
+                Ui.Panel(MenuNames.Scroll)
+                    .With(new ScrollView(), new SpringMover(), new Centring(),
+                        new HitArea(10 * GuiRoot.Width, GuiRoot.Height))
+                    .With(pages),
+                MenuPieces.BackButton(new LoadSceneBtn(SceneNames.Main))
+                    .With(new Panel { Depth = MenuPieces.ButtonDepth })),
+        ];
+    }
 
     private static SceneObject Page(int chapter) =>
         new SceneObject(MenuNames.Chapter(chapter)).At((chapter - 1) * SelectStageScene.PageSpacing, -70)
