@@ -81,8 +81,15 @@ internal static class MenuPieces
     public static SceneObject Variants(SceneObject pc, SceneObject? phone = null) =>
         new SceneObject(MenuNames.Variants, new PC_Mobile_Swapper()).With(pc, phone ?? new SceneObject("Nothing"));
 
-    /// <summary>The two children of <see cref="Variants"/>: the PC edition's, and the phone's.</summary>
-    public static (SceneObject Pc, SceneObject Phone) VariantsOf(SceneObject variants) => (variants[0], variants[1]);
+    /// <summary>
+    /// The two children of <see cref="Variants"/>: the PC edition's, which has "PC" in its name (the first child if
+    /// none has), and the other one, the phone's.
+    /// </summary>
+    public static (SceneObject Pc, SceneObject Phone) VariantsOf(SceneObject variants)
+    {
+        var pc = variants.Children.Index().FirstOrDefault(child => child.Item.Name.Contains("PC")).Index;
+        return (variants[pc], variants[1 - pc]);
+    }
 
     private static SceneObject Backdrop(string picture, float from, float to) =>
         Ui.Sprite(picture, Art + picture, Color.White.WithAlpha(from))
