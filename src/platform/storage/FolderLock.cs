@@ -12,7 +12,7 @@ namespace WennasWay.Platform.Storage;
 /// </remarks>
 public sealed class FolderLock : IDisposable
 {
-    public const string FileName = "lock";
+    private const string FileName = "lock";
 
     /// <summary>How the runtime reports a file that another handle holds: EWOULDBLOCK on Linux.</summary>
     private const int HeldOnLinux = 11;
