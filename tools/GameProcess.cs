@@ -2,23 +2,27 @@ using System.Diagnostics;
 
 namespace WennasWay.Tools;
 
-/// <summary>The real executable, running on a fresh data folder. It is ended when this is disposed.</summary>
+/// <summary>The real executable, running on a fresh data folder or a given one. It is ended when this is disposed.</summary>
 public sealed class GameProcess : IDisposable
 {
     private const string NoSuchSoundSystem = "none";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
+    private readonly DirectoryInfo _folder;
+    private readonly bool _ownsFolder;
 
     /// <param name="display">The X display to open on, if not this process's own.</param>
     /// <param name="sound">Whether it may use the sound device. Without, it plays as where there is none.</param>
     /// <param name="environment">Variables to set for it.</param>
     /// <param name="settings">The settings file to start with, as JSON, instead of a first launch.</param>
+    /// <param name="dataFolder">A folder to play on, which is left in place, instead of a fresh one.</param>
     public GameProcess(
         string? display = null, bool sound = true, IReadOnlyDictionary<string, string>? environment = null,
-        string? settings = null)
+        string? settings = null, string? dataFolder = null)
     {
+        _folder = dataFolder is null ? Directory.CreateTempSubdirectory("wennas-way-") : new DirectoryInfo(dataFolder);
+        _ownsFolder = dataFolder is null;
         var game = Path.Combine(AppContext.BaseDirectory, "WennasWay.dll");
         var start = new ProcessStartInfo("dotnet", [game, "--data-dir", _folder.FullName])
         {
@@ -44,6 +48,7 @@ public sealed class GameProcess : IDisposable
     }
 
     public Process Process { get; }
+    public string DataFolder => _folder.FullName;
 
     /// <summary>All that it printed as errors, once it has ended.</summary>
     public Task<string> ErrorOutput { get; }
@@ -69,7 +74,8 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
-        _folder.Delete(recursive: true);
+        if (_ownsFolder)
+            _folder.Delete(recursive: true);
     }
 
     private static string Read(string file)

@@ -19,6 +19,24 @@ internal static class DesktopGame
     /// <summary>Plays until the player leaves, and returns the exit code.</summary>
     public static int Run(string dataFolder, bool pcEdition)
     {
+        // Before anything reads or writes the folder, and for as long as this process lives.
+        FolderLock folder;
+        try
+        {
+            folder = FolderLock.Take(dataFolder);
+        }
+        catch (FolderInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            GameWindow.ShowAlertAlone(refusal.Message);
+            return CannotStart;
+        }
+        using (folder)
+            return Open(dataFolder, pcEdition);
+    }
+
+    private static int Open(string dataFolder, bool pcEdition)
+    {
         // The first picture is slow to read, whichever it is. So the icon goes first, while the window opens.
         var content = Catalog.Create(Path.Combine(AppContext.BaseDirectory, "content"));
         var icon = Task.Run(() => PaintIcon(content));

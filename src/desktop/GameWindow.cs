@@ -21,11 +21,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, Title);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
-
-        // Left to itself, SDL falls back on a screen that nobody can see.
-        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
+        ChooseVideoDriver();
         SdlException.ThrowUnless(
             SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
 
@@ -83,6 +79,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     public void ShowAlert(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, _window);
 
+    /// <summary>Shows a message with no window of the game's own, where there is a screen to show it on.</summary>
+    public static void ShowAlertAlone(string message)
+    {
+        ChooseVideoDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null);
+    }
+
     public void SetTextInput(Rect? area)
     {
         if (area?.Transform(Letterbox.ToWindow) is not { } box)
@@ -108,6 +111,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         Renderer.Dispose();
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Left to itself, SDL falls back on a screen that nobody can see.</summary>
+    private static void ChooseVideoDriver()
+    {
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
     }
 
     private Resolution[] SizesThatFit()

@@ -18,11 +18,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool.</summary>
-    public void Do(string commands)
+    public void Do(string commands) => Assert.True(TryDo(commands), $"xdotool {commands}");
+
+    /// <summary>Runs xdotool, and says whether it did all that it was told, which depends on the windows it finds.</summary>
+    public bool TryDo(string commands)
     {
         using var hand = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
         hand.WaitForExit();
-        Assert.Equal(0, hand.ExitCode);
+        return hand.ExitCode == 0;
     }
 
     /// <summary>Asks a process to end, as the system does when it shuts down.</summary>

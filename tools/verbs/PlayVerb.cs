@@ -33,6 +33,8 @@ internal static class PlayVerb
     {
         try
         {
+            // A folder of its own is fresh, and no other game knows it; one that it is given, another may be using.
+            using var folder = dataDir is null ? null : FolderLock.Take(dataDir.FullName);
             using var game = new GameDriver(
                 options => options with
                 {
@@ -50,6 +52,11 @@ internal static class PlayVerb
             if (failure.InnerException is { } cause and not FormatException)
                 Console.Error.WriteLine(cause);
             return failure.InnerException is null ? Failed : Crashed;
+        }
+        catch (FolderInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return Crashed;
         }
         catch (Exception exception)
         {
