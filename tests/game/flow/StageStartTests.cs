@@ -16,6 +16,7 @@ public sealed class StageStartTests
         HisWalkThroughHisLastGoalIntoTheNextStage,
         HerJumpThroughHerActChangeAndTheHandOver,
         HerJumpThroughHerFallAndRestart,
+        PauseButtonThroughHerFallAndRestart,
         FromAsHerHintComesIn,
     }
 
@@ -24,6 +25,7 @@ public sealed class StageStartTests
     [InlineData(Held.HisWalkThroughHisLastGoalIntoTheNextStage, WENNA_WAIT)]
     [InlineData(Held.HerJumpThroughHerActChangeAndTheHandOver, FATHER_WAIT)]
     [InlineData(Held.HerJumpThroughHerFallAndRestart, WENNA_WAIT)]
+    [InlineData(Held.PauseButtonThroughHerFallAndRestart, WENNA_WAIT)]
     [InlineData(Held.FromAsHerHintComesIn, WENNA_WAIT)]
     public void A_release_starts_no_turn_unless_its_press_came_on_the_shown_hint(Held held, PLAYER_STATUS waiting)
     {
@@ -62,17 +64,24 @@ public sealed class StageStartTests
             Held.HisWalkThroughHisLastGoalIntoTheNextStage =>
                 Play.FathersTurn(Play.Stroll, "2-6").Await(FATHER_WAIT).Start(),
             Held.HerJumpThroughHerActChangeAndTheHandOver => Play.HerTurn(Play.Stroll, "2-6"),
-            Held.HerJumpThroughHerFallAndRestart => Play.HerTurn(Pit),
+            Held.HerJumpThroughHerFallAndRestart or Held.PauseButtonThroughHerFallAndRestart => Play.HerTurn(Pit),
             _ => Play.Stage("1-3", Play.Stroll),
         };
         game.Driver.Until(() => HintAlpha(game) > 0 || game.Phase is RUNNER or GUARDIAN);
-        if (held == Held.FastForwardThroughHisActChange)
-            game.Driver.Point(OverlayNames.FastForwardButton);
-        else
+        var button = held switch
+        {
+            Held.FastForwardThroughHisActChange => OverlayNames.FastForwardButton,
+            Held.PauseButtonThroughHerFallAndRestart => OverlayNames.PauseButton,
+            _ => null,
+        };
+        if (button is null)
             game.Driver.Point(View.Width * 0.75f, View.Height / 2);
+        else
+            game.Driver.Point(button);
         game.Driver.Down(Key.Pointer);
         game.Driver.Wait(2);
         Assert.True(HintAlpha(game) < UIManager.Shown);
+        Assert.Equal(button is null, game.Driver.Engine.Gui.IsRootSelected);
         Assert.Equal(held == Held.FastForwardThroughHisActChange, TimeMgr.m_bFastForward);
         return game;
     }
