@@ -6,8 +6,8 @@ public sealed class StageStart : Component
     private Panel panel = null!;
 
     /// <summary>
-    /// The pointer went down while the hint was fully shown, and here to see it. A press that began anywhere else,
-    /// such as one held on the fast-forward button through the end of his act, is let go of without a start.
+    /// The pointer went down while this was enabled and the hint fully shown. A press that began anywhere else, such
+    /// as one held on the fast-forward button through the end of his act, is let go of without a start.
     /// </summary>
     private bool _isTapOnHint;
 
