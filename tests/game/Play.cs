@@ -23,7 +23,8 @@ public sealed class Play : IDisposable
         Driver.Engine.Strings.Language = language;
         Driver.Engine.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
 
-        foreach (var act in stage.Acts)
+        var following = StageId.All.SkipWhile(other => other != stage).Skip(1).Take(1);
+        foreach (var act in following.Prepend(stage).SelectMany(played => played.Acts))
         {
             var record = ActMap.Parse(maps[Math.Min(act.Number, maps.Length) - 1]);
             File.WriteAllBytes(Path.Combine(_acts.FullName, Path.GetFileName(act.BakedFile)), StageFile.Write(record));
@@ -47,7 +48,10 @@ public sealed class Play : IDisposable
 
     public Vector2 Him => Act.Current.Father.LocalPosition;
 
-    /// <summary>A built-in stage behind its curtain. The last map stands for all further acts.</summary>
+    /// <summary>
+    /// A built-in stage behind its curtain. The last map stands for all further acts, and the maps stand for the next
+    /// stage's acts too, so that a test can play on into it.
+    /// </summary>
     public static Play Stage(string stage, params string[] maps) => new(StageId.Parse(stage), maps);
 
     /// <summary>A built-in stage with its own acts.</summary>

@@ -5,11 +5,24 @@ public sealed class StageStart : Component
 {
     private Panel panel = null!;
 
-    protected override void OnEnable() => panel = Object.Parent!.Parent!.Get<Panel>();
+    /// <summary>
+    /// The pointer went down while this was enabled and the hint fully shown. A press that began anywhere else, such
+    /// as one held on the fast-forward button through the end of his act, is let go of without a start.
+    /// </summary>
+    private bool _isTapOnHint;
+
+    protected override void OnEnable()
+    {
+        panel = Object.Parent!.Parent!.Get<Panel>();
+        _isTapOnHint = false;
+    }
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Space) || Input.WasReleased(Key.Pointer))
+        if (Input.WasPressed(Key.Pointer))
+            _isTapOnHint = panel.Alpha == UIManager.Shown;
+
+        if (Input.WasPressed(Key.Space) || (Input.WasReleased(Key.Pointer) && _isTapOnHint))
             KeyPress();
         else if (Input.WasReleased(Key.Escape))
             LeaveUserStage();
