@@ -12,6 +12,7 @@ var tools = new RootCommand("Tools for the developers of Wenna's Way.")
     CheckVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    PicturesVerb.Create(),
     WanderVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using SkiaSharp;
 using WennasWay.Platform.Drawing;
+using WennasWay.Tools.Pictures;
 
 namespace WennasWay.Tests.Platform;
 
@@ -23,23 +24,14 @@ public sealed class PaintingTests
     /// <summary>A lone stroke has little edge: the two agree on all but a few pixels of it.</summary>
     private const double MostDifferingInAStroke = 0.001;
 
-    // At 1280 x 720: in her run's view, which is the nearest that the camera usually comes, or in the GUI's.
-    private const float WorldScale = View.Height / (2 * CamMoveMgr.RunSize * Image.UnitsPerWorldUnit);
-    private const float GuiScale = View.Height / GuiRoot.Height;
-
-    private static readonly string[] InGui =
-        ["Sprites/Menu/", "Sprites/Gui", "Sprites/Editor", "Sprites/speed_streaks", "Sprites/icon"];
-
     // About 3 s on 15 busy cores, two thirds of it the library's.
     [Fact]
     public void Every_picture_is_painted_as_the_library_paints_it_at_the_size_shown()
     {
+        var resources = Repository.NewResources();
         var differing =
-            from entry in GamePictures.All().AsParallel()
-            let scale = InGui.Any(entry.Name.StartsWith) ? GuiScale : WorldScale
-            let svg = XElement.Load(entry.File)
-            let document = entry.Name.Contains('#') ? SvgLibrary.Symbol(svg, entry.Picture.Name) : svg
-            let share = ShareDiffering(document, entry.Picture, scale)
+            from entry in GamePictures.All(resources).AsParallel()
+            let share = ShareDiffering(entry.Document(), resources.Picture(entry.Name)!, entry.Pixels)
             where share > MostDiffering
             select $"{entry.Name}: {share:P2}";
         Assert.Empty(differing.ToList());
@@ -67,27 +59,17 @@ public sealed class PaintingTests
         File.WriteAllText(Path.Combine(folder.FullName, "stroke.svg"), picture);
         var painted = new Resources(folder.FullName).Picture("stroke")!;
 
-        var share = ShareDiffering(XElement.Parse(picture), painted, scale: 4);
+        var share = ShareDiffering(XElement.Parse(picture), painted, GamePicture.PixelsAt(painted.Bounds, scale: 4));
         folder.Delete(recursive: true);
 
         Assert.InRange(share, 0, MostDifferingInAStroke);
     }
 
-    /// <summary>The share of the pixels that differ by more than an edge may, at a scale of the picture.</summary>
-    private static double ShareDiffering(XElement document, Picture picture, float scale)
+    /// <summary>The share of the pixels that differ by more than an edge may, painted over so many.</summary>
+    private static double ShareDiffering(XElement document, Picture picture, SKSizeI pixels)
     {
-        var size = picture.Bounds.Size;
-        var pixels = new SKSizeI(
-            Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
         using var expected = SvgLibrary.Paint(document, pixels);
-        using var painted = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(painted))
-        {
-            canvas.Clear();
-            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
-            canvas.Translate(-picture.Bounds.Min.X, -picture.Bounds.Min.Y);
-            picture.Paint(canvas);
-        }
+        using var painted = GamePainter.Paint(picture, pixels);
         return (double)Differing(expected.GetPixelSpan(), painted.GetPixelSpan()) / (pixels.Width * pixels.Height);
     }
 

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using SkiaSharp;
 using WennasWay.Platform.Drawing;
+using WennasWay.Tools.Pictures;
 
 namespace WennasWay.Tests.Platform;
 
@@ -85,7 +86,8 @@ public sealed class PictureTests
     [Fact]
     public void Every_picture_of_the_game_paints_something()
     {
-        var blank = GamePictures.All().AsParallel().Where(entry => IsBlank(entry.Picture));
+        var resources = Repository.NewResources();
+        var blank = GamePictures.All(resources).AsParallel().Where(entry => IsBlank(resources.Picture(entry.Name)!));
         Assert.Empty(blank.Select(entry => entry.Name));
     }
 

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace WennasWay.Tests.Platform;
+namespace WennasWay.Tools.Pictures;
 
 /// <summary>
 /// A general SVG library, which the game's own painter is held to: it reads far more of SVG than the game needs, and
@@ -16,17 +16,39 @@ public static class SvgLibrary
     /// <summary>Paints a document's <c>viewBox</c> stretched over the pixels given, with premultiplied alpha.</summary>
     public static SKBitmap Paint(XElement document, SKSizeI pixels)
     {
+        using var library = Read(Text(document, pixels));
+        return Paint(library.Picture!, pixels);
+    }
+
+    /// <summary>A document sized to the pixels given, as the text that the library reads.</summary>
+    public static string Text(XElement document, SKSizeI pixels)
+    {
         var sized = new XElement(document);
         sized.SetAttributeValue("width", pixels.Width);
         sized.SetAttributeValue("height", pixels.Height);
         sized.SetAttributeValue("preserveAspectRatio", "none");
-        using var library = new SKSvg();
-        var picture = library.FromSvg(sized.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException("The library cannot read the picture.");
+        return sized.ToString(SaveOptions.DisableFormatting);
+    }
+
+    /// <summary>Reads a document and records its drawing, which lasts as long as what this returns.</summary>
+    public static SKSvg Read(string text)
+    {
+        var library = new SKSvg();
+        if (library.FromSvg(text) is null)
+        {
+            library.Dispose();
+            throw new InvalidDataException("The library cannot read the picture.");
+        }
+        return library;
+    }
+
+    /// <summary>Paints a drawing that the library recorded at the size of the pixels given.</summary>
+    public static SKBitmap Paint(SKPicture drawing, SKSizeI pixels)
+    {
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(drawing);
         return bitmap;
     }
 
