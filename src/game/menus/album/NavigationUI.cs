@@ -1,15 +1,18 @@
 namespace WennasWay.Game;
 
-/// <summary>The album's page indicator: its children are the dots, one to a page.</summary>
+/// <summary>The album's page indicator: its children are the dots, one to a page in the pages' order.</summary>
 public sealed class NavigationUI : Component
 {
     private static readonly Color Current = Color.FromBytes(49, 89, 53);
 
+    /// <summary>The dots, handed over by the builder that lays them out, the first page's first.</summary>
+    public required IReadOnlyList<SceneObject> Dots { get; init; }
+
     public int m_iCurPhoto { get; private set; }
 
-    private int m_iChildCount => Object.Children.Count;
+    private int m_iChildCount => Dots.Count;
     private Slider m_ScrollBar => Get<Slider>();
-    private GuiSprite[] m_NavigatorSprite => field ??= [.. Object.Children.Select(dot => dot.Get<GuiSprite>())];
+    private GuiSprite[] m_NavigatorSprite => field ??= [.. Dots.Select(dot => dot.Get<GuiSprite>())];
 
     protected override void OnFrame()
     {

@@ -51,7 +51,7 @@ public sealed class SelectStageScene : MenuComponent
     {
         while (true)
         {
-            var chapter = ChapterOf(Strip.Get<Centring>().Centred!);
+            var chapter = ChapterOnPage(Strip.Get<Centring>().Centred!);
             if (chapter != Game.m_iCurChpt)
             {
                 Scenery(Game.m_iCurChpt).SendTweenActivate(false);
@@ -62,11 +62,14 @@ public sealed class SelectStageScene : MenuComponent
         }
     }
 
-    private int ChapterOf(SceneObject page)
+    /// <summary>The chapter of a page of the strip, which centres only its pages.</summary>
+    private int ChapterOnPage(SceneObject page)
     {
-        var chapter = 1;
-        while (Pages[chapter - 1] != page)
-            chapter++;
-        return chapter;
+        for (var chapter = 1; chapter < Pages.Count; chapter++)
+        {
+            if (Pages[chapter - 1] == page)
+                return chapter;
+        }
+        return Pages.Count;
     }
 }

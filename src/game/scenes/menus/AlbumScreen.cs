@@ -22,6 +22,8 @@ internal static class AlbumScreen
         var left = new AlbumArrow(bRight: false);
         var right = new AlbumArrow(bRight: true);
         var achievements = new ArchiveCenterBtn();
+        List<SceneObject> dots =
+            [.. Enumerable.Range(0, pages).Select(page => Dot().At(DotSpacing * (page - (pages - 1) / 2f), 0))];
 
         return Ui.FadingPanel(MenuNames.PhotoPanel).With(new Cursor_Album(left, right, achievements)).With(
             Ui.Localized("Heading", "Album", Palette.Cream, Ui.TitleSize, width: 1300).At(0, Ui.CornerY + 20),
@@ -31,8 +33,7 @@ internal static class AlbumScreen
                 .With(ChapterSkins.Select(ChapterPage)).With(FreeSkins.Select(CostumePage)),
             Ui.IconButton("PreviousPage", "arrow_left", left, 140).At(-AlbumArrow.PageSpacing / 2, PageY),
             Ui.IconButton("NextPage", "arrow_right", right, 140).At(AlbumArrow.PageSpacing / 2, PageY),
-            new SceneObject("Navigation", bar, new NavigationUI()).At(0, -695)
-                .With(Enumerable.Range(0, pages).Select(page => Dot().At(DotSpacing * (page - (pages - 1) / 2f), 0))),
+            new SceneObject("Navigation", bar, new NavigationUI { Dots = dots }).At(0, -695).With(dots),
             Ui.IconButton("Achievements", "trophy", achievements).At(Ui.CornerX, Ui.CornerY)
                 .With(MenuPieces.Variants(Ui.Sprite("Key_PC", "key_up", width: 70).At(-140, 0))));
     }
