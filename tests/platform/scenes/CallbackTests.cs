@@ -7,7 +7,7 @@ public sealed class CallbackTests : IDisposable
     public void Dispose() => _box.Dispose();
 
     [Fact]
-    public async Task Thousands_of_still_objects_are_called_back_for_nothing()
+    public async Task Thousands_of_still_objects_take_no_callback_and_the_rest_only_those_they_override()
     {
         for (var i = 0; i < 4000; i++)
             _box.Add(new Still());
