@@ -25,7 +25,7 @@ internal static class DesktopGame
         {
             folder = FolderLock.Take(dataFolder);
         }
-        catch (FolderInUseException refusal)
+        catch (FolderLockException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
             GameWindow.ShowAlertAlone(refusal.Message);

@@ -38,19 +38,61 @@ public sealed class FolderInUseTests
         next.AwaitFirstFrame();
     }
 
-    /// <summary>What the folder holds once it has stayed the same for a second, as a first launch writes for a while.</summary>
+    [DisplayFact]
+    public async Task A_game_whose_lock_is_not_a_plain_file_says_so_at_once_and_changes_nothing()
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("wennas-way-");
+        var lockPath = Path.Combine(folder.FullName, "lock");
+        try
+        {
+            // Opened for reading alone, a pipe would keep the game waiting for a writer, with no window and no word.
+            using var pipe = new Pipe(lockPath);
+            var before = FolderContents.Of(folder.FullName);
+
+            using (var game = new GameProcess(display.Name, sound: false, dataFolder: folder.FullName))
+            {
+                CloseAlertWithReturn(display, game.Process);
+                Assert.Equal(1, game.Process.ExitCode);
+                Assert.Equal(
+                    $"The game cannot lock its folder, because {lockPath} is not a plain file.\n", await game.ErrorOutput);
+            }
+            Assert.Equal(before, FolderContents.Of(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// What the folder holds once it has stayed the same for a second, as a first launch writes for a while. A listing
+    /// in which a file went before it could be read, as a draft does when it is renamed into place, is one more change.
+    /// </summary>
     private static IReadOnlyList<string> AwaitStill(string folder)
     {
         var waited = Stopwatch.StartNew();
-        var last = FolderContents.Of(folder);
+        var last = Listing(folder);
         while (true)
         {
             Thread.Sleep(TimeSpan.FromSeconds(1));
-            var now = FolderContents.Of(folder);
-            if (now.SequenceEqual(last))
+            var now = Listing(folder);
+            if (now is not null && last is not null && now.SequenceEqual(last))
                 return now;
             Assert.True(waited.Elapsed < Patience, "The game kept writing.");
             last = now;
+        }
+    }
+
+    private static IReadOnlyList<string>? Listing(string folder)
+    {
+        try
+        {
+            return FolderContents.Of(folder);
+        }
+        catch (IOException gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
     }
 

@@ -1,34 +1,66 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using WennasWay.Tests.Platform;
 
 namespace WennasWay.Tests.Tools;
 
+[SupportedOSPlatform("linux")]
 public sealed class PlayVerbTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wennas-way-");
+    private readonly DirectoryInfo _parent = Directory.CreateTempSubdirectory("wennas-way-");
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    private string Folder => Path.Combine(_parent.FullName, "player");
+
+    public void Dispose() => _parent.Delete(recursive: true);
 
     [Fact]
     public async Task Play_on_a_folder_that_a_game_holds_says_so_and_changes_nothing()
     {
-        var folder = Path.Combine(_folder.FullName, "player");
-        var script = Path.Combine(_folder.FullName, "idle.play");
-        File.WriteAllText(script, "wait 10");
-        using var game = FolderLock.Take(folder);
-        var before = FolderContents.Of(folder);
+        using var game = FolderLock.Take(Folder);
+        var before = FolderContents.Of(Folder);
 
-        var start = new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "WennasWay.Tools.dll"), "play", script, "--data-dir", folder])
-        {
-            RedirectStandardError = true,
-        };
-        using var play = Process.Start(start)!;
+        var (exitCode, errors) = await Play();
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"The game is already running with the folder {Folder}.\n", errors);
+        Assert.Equal(before, FolderContents.Of(Folder));
+    }
+
+    [Fact]
+    public async Task Play_on_a_folder_whose_lock_cannot_be_held_says_so_and_changes_nothing()
+    {
+        var lockPath = Path.Combine(Folder, "lock");
+        Directory.CreateDirectory(lockPath);
+        var before = FolderContents.Of(Folder);
+
+        var (exitCode, errors) = await Play();
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"The game cannot lock its folder, because {lockPath} is a folder, not a file.\n", errors);
+        Assert.Equal(before, FolderContents.Of(Folder));
+    }
+
+    [Fact]
+    public async Task Play_on_a_folder_that_cannot_be_written_plays_to_the_end()
+    {
+        Directory.CreateDirectory(Folder);
+        using var readOnly = new WriteProtection(Folder);
+
+        var (exitCode, _) = await Play();
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(FolderContents.Of(Folder));
+    }
+
+    private async Task<(int ExitCode, string Errors)> Play()
+    {
+        var script = Path.Combine(_parent.FullName, "idle.play");
+        File.WriteAllText(script, "wait 10");
+        var tools = Path.Combine(AppContext.BaseDirectory, "WennasWay.Tools.dll");
+        using var play = Process.Start(
+            new ProcessStartInfo("dotnet", [tools, "play", script, "--data-dir", Folder]) { RedirectStandardError = true })!;
         var errors = await play.StandardError.ReadToEndAsync();
         await play.WaitForExitAsync();
-
-        Assert.Equal(2, play.ExitCode);
-        Assert.Equal($"The game is already running with the folder {folder}.\n", errors);
-        Assert.Equal(before, FolderContents.Of(folder));
+        return (play.ExitCode, errors);
     }
 }

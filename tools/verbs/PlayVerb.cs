@@ -53,7 +53,7 @@ internal static class PlayVerb
                 Console.Error.WriteLine(cause);
             return failure.InnerException is null ? Failed : Crashed;
         }
-        catch (FolderInUseException refusal)
+        catch (FolderLockException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
             return Crashed;

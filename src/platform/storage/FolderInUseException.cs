@@ -1,5 +1,5 @@
 namespace WennasWay.Platform.Storage;
 
-/// <summary>Another game holds the data folder. The message is one line, fit for the player.</summary>
+/// <summary>Another game holds the data folder.</summary>
 public sealed class FolderInUseException(string folder)
-    : IOException($"The game is already running with the folder {folder}.");
+    : FolderLockException($"The game is already running with the folder {folder}.");

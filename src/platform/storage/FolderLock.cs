@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace WennasWay.Platform.Storage;
 
 /// <summary>
@@ -20,36 +22,81 @@ public sealed class FolderLock : IDisposable
     /// <summary>The same on Windows, where it is a sharing violation.</summary>
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
+    /// <summary>EROFS: the whole file system is read-only.</summary>
+    private const int ReadOnlyFileSystem = 30;
+
+    /// <summary>Where the runtime's error code keeps the system's: all of an errno, the low half on Windows.</summary>
+    private const int SystemCode = 0xFFFF;
+
     private readonly FileStream? _file;
 
     private FolderLock(FileStream? file) => _file = file;
 
     /// <summary>
     /// Takes the folder for this process, creating it if need be. When it is refused, nothing in the folder has
-    /// changed.
+    /// changed. It never waits: a lock that another game holds, or one that no game could hold, is refused at once.
     /// </summary>
     /// <exception cref="FolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="UnusableLockException">The folder can be written, but its lock cannot be held.</exception>
     public static FolderLock Take(string folder)
     {
         folder = Path.GetFullPath(folder);
-        FileStream? file = null;
+        var path = Path.Combine(folder, FileName);
+        var found = new FileInfo(path);
+        var isFolder = Directory.Exists(path);
+        var existed = found.Exists || isFolder;
+
+        // A link could lead out of the folder, and the open would make a file wherever it points.
+        if (found.LinkTarget is not null)
+            return Unusable(folder, path, "is a link, not a plain file");
+        if (isFolder)
+            return Unusable(folder, path, "is a folder, not a file");
 
         // On Unix the runtime makes FileShare.None an exclusive flock on the handle, which any other handle is denied,
         // in this process too, and which no program that the game starts inherits. An existing file is only opened,
-        // so a refused game changes neither it nor the folder. DOTNET_SYSTEM_IO_DISABLEFILELOCKING turns it off.
+        // so a refused game changes neither it nor the folder. Reading and writing, a pipe opens at once, where
+        // reading alone would wait for a writer. DOTNET_SYSTEM_IO_DISABLEFILELOCKING turns the lock off.
+        FileStream? file = null;
         var failure = AtomicFile.Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(
-                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         });
         if (failure is IOException { HResult: HeldOnLinux or HeldOnWindows })
             throw new FolderInUseException(folder);
 
         // A folder where the file cannot be made, being read-only or out of reach, is one where the game can make no
         // file at all. It plays there unlocked, as it always could, and its writes are reported as failing.
+        if (failure is not null && !existed)
+            return new FolderLock(null);
+        if (failure is UnauthorizedAccessException)
+            return Unusable(folder, path, "may not be opened", failure);
+        if (failure is not null)
+            return Unusable(folder, path, $"cannot be opened: {SystemWords(failure)}", failure);
+
+        // Only a plain file is a lock that a game made. A pipe or a device belongs to something else.
+        if (!file!.CanSeek)
+        {
+            file.Dispose();
+            return Unusable(folder, path, "is not a plain file");
+        }
         return new FolderLock(file);
     }
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>
+    /// Refuses a lock that cannot be held, unless nothing can be written in the folder, where no second game could
+    /// lose anything and the game plays unlocked, as it always could.
+    /// </summary>
+    private static FolderLock Unusable(string folder, string path, string problem, Exception? cause = null)
+    {
+        var readOnly = cause is IOException { HResult: ReadOnlyFileSystem }
+            || new DirectoryInfo(folder).Attributes.HasFlag(FileAttributes.ReadOnly);
+        return readOnly ? new FolderLock(null) : throw new UnusableLockException(path, problem, cause);
+    }
+
+    /// <summary>What the system said of a failure. The runtime's message would name the path a second time.</summary>
+    private static string SystemWords(Exception failure) =>
+        Marshal.GetPInvokeErrorMessage(failure.HResult & SystemCode).TrimEnd('.', '\r', '\n');
 }

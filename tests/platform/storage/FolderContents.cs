@@ -12,9 +12,13 @@ public static class FolderContents
             .Select(entry => $"{Path.GetRelativePath(folder, entry.FullName)} {entry.LastWriteTimeUtc:O} {Content(entry)}"),
     ];
 
-    /// <summary>An empty file is not opened: the runtime cannot open the lock's while a game holds it.</summary>
+    /// <summary>
+    /// A link is not followed, and an empty file is not opened: the runtime cannot open the lock's while a game holds
+    /// it, and reading a pipe would wait.
+    /// </summary>
     private static string Content(FileSystemInfo entry) => entry switch
     {
+        { LinkTarget: { } target } => $"link to {target}",
         FileInfo { Length: 0 } => "empty",
         FileInfo file => $"{file.Length} bytes {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)))}",
         _ => "folder",
