@@ -14,13 +14,20 @@ internal static class ControlsScreen
         Row("FastForward", -210, Icon("fast_forward"), MenuPieces.Variants(Key("key_space", "Key_PC"), Icon("hand"))),
         Row("Pause", -460, Icon("pause"), Key("key_escape")));
 
+    /// <summary>A plate with a picture, the action's name, how each edition does it, and the keys for it.</summary>
     private static SceneObject Row(string action, float y, SceneObject picture, params SceneObject[] keys) =>
         Ui.Plate(action, Palette.Sand, 1840, 220).At(0, y).With(
             picture.At(-770, 0),
             Ui.Localized("Action", $"Control{action}", Palette.Green, width: 1150, pivot: Pivots.Left).At(-620, 42),
-            Ui.Localized("How", $"Control{action}How", Palette.Ink, Ui.SmallSize, width: 1200, pivot: Pivots.Left)
-                .At(-620, -44),
+            How($"Control{action}How").At(-620, -44),
             new SceneObject("Keys").At(740, 0).With(keys));
+
+    /// <summary>How it is done in the PC edition, by keys, and how on a phone.</summary>
+    private static SceneObject How(string key) =>
+        MenuPieces.Variants(Words("How_PC", TextKeys.OnPc(key)), Words("How", key));
+
+    private static SceneObject Words(string name, string key) =>
+        Ui.Localized(name, key, Palette.Ink, Ui.SmallSize, width: 1200, pivot: Pivots.Left);
 
     private static SceneObject Icon(string icon) => Ui.Sprite("Icon", icon, Palette.Green, KeySize);
 

@@ -11,19 +11,8 @@ public sealed class PcReminderTests
     /// <summary>The most columns between the key and the words beside it, for the two to read as one sentence.</summary>
     private const int Farthest = 36;
 
-    public static TheoryData<string, bool> Reminders()
-    {
-        var cases = new TheoryData<string, bool>();
-        foreach (var language in Language.All)
-        {
-            cases.Add(language.Name, false);
-            cases.Add(language.Name, true);
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(Reminders))]
+    [MemberData(nameof(EveryLanguage.BothWays), MemberType = typeof(EveryLanguage))]
     public void The_key_stands_clear_in_the_gap_of_its_sentence_and_all_of_it_on_its_plate(string language, bool his)
     {
         using var game = Play.OnPc(language);
@@ -33,9 +22,9 @@ public sealed class PcReminderTests
 
         var reminder = game.Driver[$"Reminders_PC/{(his ? Names.HisLook : Names.HerLook)}"];
         var sentence = reminder[PC_TutorialLabel.Sentence];
-        var key = InView(reminder[PC_TutorialLabel.KeyCap]);
-        var plate = InView(reminder["Plate"]);
-        var ink = Ink.Columns(Drawn(game.Driver, sentence));
+        var key = Shown.InView(reminder[PC_TutorialLabel.KeyCap]);
+        var plate = Shown.InView(reminder["Plate"]);
+        var ink = Ink.Columns(Shown.Drawn(Shown.Frame(game.Driver), sentence));
         var (left, right) = ((int)MathF.Floor(key.Min.X), (int)MathF.Ceiling(key.Max.X));
 
         var text = sentence.Get<Label>().Text;
@@ -47,24 +36,5 @@ public sealed class PcReminderTests
         Assert.True(after < 0 || after - right <= Farthest, $"{after - right} columns after the key: {text}");
         Assert.InRange(Math.Min(Array.IndexOf(ink, true), key.Min.X), plate.Min.X, plate.Max.X);
         Assert.InRange(Math.Max(Array.LastIndexOf(ink, true), key.Max.X), plate.Min.X, plate.Max.X);
-    }
-
-    /// <summary>Where an element shows, in the view's pixels.</summary>
-    private static Rect InView(SceneObject shown)
-    {
-        var (area, gui) = (shown.Get<Element>().Area, shown.TryGetAbove<GuiRoot>()!);
-        var (a, b) = (gui.Camera.ToView(shown.ToWorld(area.Min)), gui.Camera.ToView(shown.ToWorld(area.Max)));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    /// <summary>The line of a label's text as the frame draws it, in the label's colour and within its area.</summary>
-    private static DrawCommand Drawn(GameDriver game, SceneObject sentence)
-    {
-        var frame = new DrawList();
-        game.Engine.Draw(frame);
-        var (colour, area) = (sentence.Get<Label>().Color, InView(sentence));
-        return frame.Commands.ToArray().Single(command => command.Image is not null
-            && (command.Tint.R, command.Tint.G, command.Tint.B) == (colour.R, colour.G, colour.B)
-            && area.Contains(command.Area.Transform(command.ToView).Centre));
     }
 }
