@@ -17,13 +17,8 @@ public sealed class PlayVerbTests : IDisposable
     public async Task Play_on_a_folder_that_a_game_holds_says_so_and_changes_nothing()
     {
         using var game = FolderLock.Take(Folder);
-        var before = FolderContents.Of(Folder);
 
-        var (exitCode, errors) = await Play();
-
-        Assert.Equal(2, exitCode);
-        Assert.Equal($"The game is already running with the folder {Folder}.\n", errors);
-        Assert.Equal(before, FolderContents.Of(Folder));
+        await AssertRefused($"The game is already running with the folder {Folder}.");
     }
 
     [Fact]
@@ -31,13 +26,8 @@ public sealed class PlayVerbTests : IDisposable
     {
         var lockPath = Path.Combine(Folder, "lock");
         Directory.CreateDirectory(lockPath);
-        var before = FolderContents.Of(Folder);
 
-        var (exitCode, errors) = await Play();
-
-        Assert.Equal(2, exitCode);
-        Assert.Equal($"The game cannot lock its folder, because {lockPath} is a folder, not a file.\n", errors);
-        Assert.Equal(before, FolderContents.Of(Folder));
+        await AssertRefused($"The game cannot lock its folder, because {lockPath} is a folder, not a file.");
     }
 
     [Fact]
@@ -50,6 +40,18 @@ public sealed class PlayVerbTests : IDisposable
 
         Assert.Equal(0, exitCode);
         Assert.Empty(FolderContents.Of(Folder));
+    }
+
+    /// <summary>Plays, and expects the refusal in one line and the code for faults, with nothing changed.</summary>
+    private async Task AssertRefused(string refusal)
+    {
+        var before = FolderContents.Of(Folder);
+
+        var (exitCode, errors) = await Play();
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal(refusal + "\n", errors);
+        Assert.Equal(before, FolderContents.Of(Folder));
     }
 
     private async Task<(int ExitCode, string Errors)> Play()
