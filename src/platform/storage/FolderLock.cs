@@ -48,9 +48,9 @@ public sealed class FolderLock : IDisposable
 
         // A link could lead out of the folder, and the open would make a file wherever it points.
         if (found.LinkTarget is not null)
-            return Unusable(folder, path, "is a link, not a plain file");
+            return RefusedUnlessReadOnly(folder, path, "is a link, not a plain file");
         if (isFolder)
-            return Unusable(folder, path, "is a folder, not a file");
+            return RefusedUnlessReadOnly(folder, path, "is a folder, not a file");
 
         // On Unix the runtime makes FileShare.None an exclusive flock on the handle, which any other handle is denied,
         // in this process too, and which no program that the game starts inherits. An existing file is only opened,
@@ -70,15 +70,15 @@ public sealed class FolderLock : IDisposable
         if (failure is not null && !existed)
             return new FolderLock(null);
         if (failure is UnauthorizedAccessException)
-            return Unusable(folder, path, "may not be opened", failure);
+            return RefusedUnlessReadOnly(folder, path, "may not be opened", failure);
         if (failure is not null)
-            return Unusable(folder, path, $"cannot be opened: {SystemWords(failure)}", failure);
+            return RefusedUnlessReadOnly(folder, path, $"cannot be opened: {SystemWords(failure)}", failure);
 
         // Only a plain file is a lock that a game made. A pipe or a device belongs to something else.
         if (!file!.CanSeek)
         {
             file.Dispose();
-            return Unusable(folder, path, "is not a plain file");
+            return RefusedUnlessReadOnly(folder, path, "is not a plain file");
         }
         return new FolderLock(file);
     }
@@ -89,7 +89,7 @@ public sealed class FolderLock : IDisposable
     /// Refuses a lock that cannot be held, unless nothing can be written in the folder, where no second game could
     /// lose anything and the game plays unlocked, as it always could.
     /// </summary>
-    private static FolderLock Unusable(string folder, string path, string problem, Exception? cause = null)
+    private static FolderLock RefusedUnlessReadOnly(string folder, string path, string problem, Exception? cause = null)
     {
         var readOnly = cause is IOException { HResult: ReadOnlyFileSystem }
             || new DirectoryInfo(folder).Attributes.HasFlag(FileAttributes.ReadOnly);
