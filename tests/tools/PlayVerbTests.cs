@@ -31,6 +31,16 @@ public sealed class PlayVerbTests : IDisposable
     }
 
     [Fact]
+    public async Task Play_where_the_system_keeps_no_lock_says_so_and_changes_nothing()
+    {
+        Directory.CreateDirectory(Folder);
+
+        await AssertRefused(
+            $"The game cannot lock its folder, because {Path.Combine(Folder, "lock")} cannot be locked on this system.",
+            ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1"));
+    }
+
+    [Fact]
     public async Task Play_on_a_folder_that_cannot_be_written_plays_to_the_end()
     {
         Directory.CreateDirectory(Folder);
@@ -43,24 +53,29 @@ public sealed class PlayVerbTests : IDisposable
     }
 
     /// <summary>Plays, and expects the refusal in one line and the code for faults, with nothing changed.</summary>
-    private async Task AssertRefused(string refusal)
+    private async Task AssertRefused(string refusal, params (string Name, string Value)[] environment)
     {
         var before = FolderContents.Of(Folder);
 
-        var (exitCode, errors) = await Play();
+        var (exitCode, errors) = await Play(environment);
 
         Assert.Equal(2, exitCode);
         Assert.Equal(refusal + "\n", errors);
         Assert.Equal(before, FolderContents.Of(Folder));
     }
 
-    private async Task<(int ExitCode, string Errors)> Play()
+    private async Task<(int ExitCode, string Errors)> Play(params (string Name, string Value)[] environment)
     {
         var script = Path.Combine(_parent.FullName, "idle.play");
         File.WriteAllText(script, "wait 10");
         var tools = Path.Combine(AppContext.BaseDirectory, "WennasWay.Tools.dll");
-        using var play = Process.Start(
-            new ProcessStartInfo("dotnet", [tools, "play", script, "--data-dir", Folder]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", [tools, "play", script, "--data-dir", Folder])
+        {
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        using var play = Process.Start(start)!;
         var errors = await play.StandardError.ReadToEndAsync();
         await play.WaitForExitAsync();
         return (play.ExitCode, errors);

@@ -22,9 +22,6 @@ public sealed class FolderLock : IDisposable
     /// <summary>The same on Windows, where it is a sharing violation.</summary>
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
-    /// <summary>EROFS: the whole file system is read-only.</summary>
-    private const int ReadOnlyFileSystem = 30;
-
     /// <summary>Where the runtime's error code keeps the system's: all of an errno, the low half on Windows.</summary>
     private const int SystemCode = 0xFFFF;
 
@@ -42,59 +39,70 @@ public sealed class FolderLock : IDisposable
     {
         folder = Path.GetFullPath(folder);
         var path = Path.Combine(folder, FileName);
-        var found = new FileInfo(path);
-        var isFolder = Directory.Exists(path);
-        var existed = found.Exists || isFolder;
 
-        // A link could lead out of the folder, and the open would make a file wherever it points.
-        if (found.LinkTarget is not null)
-            return RefusedUnlessReadOnly(folder, path, "is a link, not a plain file");
-        if (isFolder)
-            return RefusedUnlessReadOnly(folder, path, "is a folder, not a file");
+        // Only a plain file is a lock that a game made. What else stands there is not opened: a link could lead out of
+        // the folder and have a file made where it points, and a pipe or a device could wait, or act, when opened.
+        var found = SystemFiles.KindOf(path);
+        var folderExisted = Directory.Exists(folder);
+        switch (found)
+        {
+            case EntryKind.Link:
+                return RefusedUnlessReadOnly(folder, path, "is a link, not a plain file");
+            case EntryKind.Folder:
+                return RefusedUnlessReadOnly(folder, path, "is a folder, not a file");
+            case EntryKind.Other:
+                return RefusedUnlessReadOnly(folder, path, "is not a plain file");
+        }
 
         // On Unix the runtime makes FileShare.None an exclusive flock on the handle, which any other handle is denied,
         // in this process too, and which no program that the game starts inherits. An existing file is only opened,
-        // so a refused game changes neither it nor the folder. Reading and writing, a pipe opens at once, where
-        // reading alone would wait for a writer. DOTNET_SYSTEM_IO_DISABLEFILELOCKING turns the lock off.
+        // so a refused game changes neither it nor the folder.
         FileStream? file = null;
         var failure = AtomicFile.Attempt(() =>
         {
             Directory.CreateDirectory(folder);
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         });
-        if (failure is IOException { HResult: HeldOnLinux or HeldOnWindows })
+        if (IsHeld(failure))
             throw new FolderInUseException(folder);
 
         // A folder where the file cannot be made, being read-only or out of reach, is one where the game can make no
         // file at all. It plays there unlocked, as it always could, and its writes are reported as failing.
-        if (failure is not null && !existed)
+        if (failure is not null && found is EntryKind.Nothing)
             return new FolderLock(null);
         if (failure is UnauthorizedAccessException)
             return RefusedUnlessReadOnly(folder, path, "may not be opened", failure);
         if (failure is not null)
             return RefusedUnlessReadOnly(folder, path, $"cannot be opened: {SystemWords(failure)}", failure);
 
-        // Only a plain file is a lock that a game made. A pipe or a device belongs to something else.
-        if (!file!.CanSeek)
+        // The runtime says nothing where the system declines to lock, on some file systems, or where
+        // DOTNET_SYSTEM_IO_DISABLEFILELOCKING is set. A second handle, refused as another game would be, shows it held.
+        var second = AtomicFile.Attempt(
+            () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose());
+        if (!IsHeld(second))
         {
-            file.Dispose();
-            return RefusedUnlessReadOnly(folder, path, "is not a plain file");
+            // Where the game made the lock, or its folder, it takes them away again, so that it leaves what it found.
+            file!.Dispose();
+            if (found is EntryKind.Nothing)
+                AtomicFile.Attempt(() => File.Delete(path));
+            if (!folderExisted)
+                AtomicFile.Attempt(() => Directory.Delete(folder));
+            return RefusedUnlessReadOnly(folder, path, "cannot be locked on this system");
         }
         return new FolderLock(file);
     }
 
     public void Dispose() => _file?.Dispose();
 
+    private static bool IsHeld(Exception? failure) => failure is IOException { HResult: HeldOnLinux or HeldOnWindows };
+
     /// <summary>
     /// Refuses a lock that cannot be held, unless nothing can be written in the folder, where no second game could
     /// lose anything and the game plays unlocked, as it always could.
     /// </summary>
-    private static FolderLock RefusedUnlessReadOnly(string folder, string path, string problem, Exception? cause = null)
-    {
-        var readOnly = cause is IOException { HResult: ReadOnlyFileSystem }
-            || new DirectoryInfo(folder).Attributes.HasFlag(FileAttributes.ReadOnly);
-        return readOnly ? new FolderLock(null) : throw new UnusableLockException(path, problem, cause);
-    }
+    private static FolderLock RefusedUnlessReadOnly(
+        string folder, string path, string problem, Exception? cause = null) =>
+        SystemFiles.MayWriteIn(folder) ? throw new UnusableLockException(path, problem, cause) : new FolderLock(null);
 
     /// <summary>What the system said of a failure. The runtime's message would name the path a second time.</summary>
     private static string SystemWords(Exception failure) =>

@@ -12,15 +12,22 @@ public sealed class FolderLockTests : IDisposable
     private readonly DirectoryInfo _parent = Directory.CreateTempSubdirectory("wennas-way-");
     private readonly List<IDisposable> _undo = [];
 
-    public static TheoryData<string, string> UnusableLocks => new()
+    public static TheoryData<string, string> UnusableLocks()
     {
-        { "folder", "is a folder, not a file" },
-        { "pipe", "is not a plain file" },
-        { "socket", "cannot be opened: No such device or address" },
-        { "link to nowhere", "is a link, not a plain file" },
-        { "link to a file", "is a link, not a plain file" },
-        { "file that may not be written", "may not be opened" },
-    };
+        var locks = new TheoryData<string, string>
+        {
+            { "folder", "is a folder, not a file" },
+            { "pipe", "is not a plain file" },
+            { "socket", "is not a plain file" },
+            { "link to nowhere", "is a link, not a plain file" },
+            { "link to a file", "is a link, not a plain file" },
+            { "file that may not be written", "may not be opened" },
+        };
+        // A device can be opened, and read from anywhere, but only an administrator may make one.
+        if (Environment.IsPrivilegedProcess)
+            locks.Add("device", "is not a plain file");
+        return locks;
+    }
 
     private string Folder => Path.Combine(_parent.FullName, "player");
     private string Lock => Path.Combine(Folder, "lock");
@@ -82,6 +89,24 @@ public sealed class FolderLockTests : IDisposable
     }
 
     /// <summary>Takes the folder, and fails if that waits.</summary>
+    [Fact]
+    public async Task Whether_the_folder_can_be_written_is_the_systems_word_not_its_permissions()
+    {
+        Directory.CreateDirectory(Folder);
+        Make("folder");
+        File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var before = FolderContents.Of(Folder);
+
+        // An administrator may write where the permissions say that no one may; anyone else may not.
+        if (Environment.IsPrivilegedProcess)
+            await Assert.ThrowsAsync<UnusableLockException>(TakeAtOnce);
+        else
+            (await TakeAtOnce()).Dispose();
+
+        Assert.Equal(before, FolderContents.Of(Folder));
+        File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     private async Task<FolderLock> TakeAtOnce()
     {
         var taking = Task.Run(() => FolderLock.Take(Folder));
@@ -112,6 +137,9 @@ public sealed class FolderLockTests : IDisposable
                 break;
             case "link to a file":
                 File.CreateSymbolicLink(Lock, Path.Combine(Folder, "SaveData"));
+                break;
+            case "device":
+                SystemCommand.Run("mknod", Lock, "c", "1", "3");
                 break;
             case "file that may not be written":
                 File.Create(Lock).Dispose();

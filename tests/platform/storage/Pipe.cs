@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace WennasWay.Tests.Platform;
 
 /// <summary>
@@ -13,9 +11,7 @@ public sealed class Pipe : IDisposable
     public Pipe(string path)
     {
         _path = path;
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
+        SystemCommand.Run("mkfifo", path);
     }
 
     // Reading and writing, a pipe opens at once; for writing alone it would wait for a reader.

@@ -1,12 +1,10 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace WennasWay.Tests.Platform;
 
 /// <summary>
-/// Keeps the game from writing a file or a folder, an administrator's game too, until it is disposed. Without write
-/// permission a file cannot be opened for writing, nor anything made in a folder; an administrator passes over
-/// permissions, but not over the immutable attribute.
+/// Keeps the game from writing a file or a folder until it is disposed: by its permissions, or where an administrator
+/// passes over those, by the immutable attribute alone, which leaves them saying that anyone may write.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class WriteProtection : IDisposable
@@ -20,22 +18,17 @@ public sealed class WriteProtection : IDisposable
     {
         _path = path;
         _mode = File.GetUnixFileMode(path);
-        File.SetUnixFileMode(path, _mode & ~Writable);
         if (Environment.IsPrivilegedProcess)
-            Attributes("+i");
+            SystemCommand.Run("chattr", "+i", path);
+        else
+            File.SetUnixFileMode(path, _mode & ~Writable);
     }
 
     public void Dispose()
     {
         if (Environment.IsPrivilegedProcess)
-            Attributes("-i");
-        File.SetUnixFileMode(_path, _mode);
-    }
-
-    private void Attributes(string change)
-    {
-        using var chattr = Process.Start("chattr", [change, _path]);
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
+            SystemCommand.Run("chattr", "-i", _path);
+        else
+            File.SetUnixFileMode(_path, _mode);
     }
 }
