@@ -46,7 +46,7 @@ public sealed class FolderInUseTests
         var lockPath = Path.Combine(folder.FullName, "lock");
         try
         {
-            // Opened for reading alone, a pipe would keep the game waiting for a writer, with no window and no word.
+            // A game that opened it for reading would wait for a writer, with no window and no word.
             using var pipe = new Pipe(lockPath);
             var before = FolderContents.Of(folder.FullName);
 
@@ -54,8 +54,8 @@ public sealed class FolderInUseTests
             {
                 CloseAlertWithReturn(display, game.Process);
                 Assert.Equal(1, game.Process.ExitCode);
-                Assert.Equal(
-                    $"The game cannot lock its folder, because {lockPath} is not a plain file.\n", await game.ErrorOutput);
+                var refusal = $"The game cannot lock its folder, because {lockPath} is not a plain file.\n";
+                Assert.Equal(refusal, await game.ErrorOutput);
             }
             Assert.Equal(before, FolderContents.Of(folder.FullName));
         }

@@ -8,8 +8,16 @@ namespace WennasWay.Tests.Tools;
 public sealed class PlayVerbTests : IDisposable
 {
     private readonly DirectoryInfo _parent = Directory.CreateTempSubdirectory("wennas-way-");
+    private readonly string _script;
 
-    private string Folder => Path.Combine(_parent.FullName, "player");
+    public PlayVerbTests()
+    {
+        _script = Path.Combine(_parent.FullName, "idle.play");
+        File.WriteAllText(_script, "wait 10");
+    }
+
+    /// <summary>A player's folder, in one of its own, so that a game could make both.</summary>
+    private string Folder => Path.Combine(_parent.FullName, "home", "player");
 
     public void Dispose() => _parent.Delete(recursive: true);
 
@@ -30,10 +38,13 @@ public sealed class PlayVerbTests : IDisposable
         await AssertRefused($"The game cannot lock its folder, because {lockPath} is a folder, not a file.");
     }
 
-    [Fact]
-    public async Task Play_where_the_system_keeps_no_lock_says_so_and_changes_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Play_where_the_system_keeps_no_lock_says_so_and_leaves_what_it_found(bool folderIsThere)
     {
-        Directory.CreateDirectory(Folder);
+        if (folderIsThere)
+            Directory.CreateDirectory(Folder);
 
         await AssertRefused(
             $"The game cannot lock its folder, because {Path.Combine(Folder, "lock")} cannot be locked on this system.",
@@ -52,24 +63,25 @@ public sealed class PlayVerbTests : IDisposable
         Assert.Empty(FolderContents.Of(Folder));
     }
 
-    /// <summary>Plays, and expects the refusal in one line and the code for faults, with nothing changed.</summary>
+    /// <summary>
+    /// Plays, and expects the refusal in one line and the code for faults, with nothing made or changed, the times of
+    /// the folders included.
+    /// </summary>
     private async Task AssertRefused(string refusal, params (string Name, string Value)[] environment)
     {
-        var before = FolderContents.Of(Folder);
+        var before = FolderContents.Of(_parent.FullName);
 
         var (exitCode, errors) = await Play(environment);
 
         Assert.Equal(2, exitCode);
         Assert.Equal(refusal + "\n", errors);
-        Assert.Equal(before, FolderContents.Of(Folder));
+        Assert.Equal(before, FolderContents.Of(_parent.FullName));
     }
 
     private async Task<(int ExitCode, string Errors)> Play(params (string Name, string Value)[] environment)
     {
-        var script = Path.Combine(_parent.FullName, "idle.play");
-        File.WriteAllText(script, "wait 10");
         var tools = Path.Combine(AppContext.BaseDirectory, "WennasWay.Tools.dll");
-        var start = new ProcessStartInfo("dotnet", [tools, "play", script, "--data-dir", Folder])
+        var start = new ProcessStartInfo("dotnet", [tools, "play", _script, "--data-dir", Folder])
         {
             RedirectStandardError = true,
         };

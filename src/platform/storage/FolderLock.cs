@@ -29,9 +29,12 @@ public sealed class FolderLock : IDisposable
 
     private FolderLock(FileStream? file) => _file = file;
 
+    /// <summary>For a folder where nothing can be written, so that no second game could lose anything there.</summary>
+    private static FolderLock Unlocked => new(null);
+
     /// <summary>
-    /// Takes the folder for this process, creating it if need be. When it is refused, nothing in the folder has
-    /// changed. It never waits: a lock that another game holds, or one that no game could hold, is refused at once.
+    /// Takes the folder for this process, creating it if need be. It never waits: a lock that another game holds, or
+    /// one that no game could hold, is refused at once, and a refused game leaves the folder's files as it found them.
     /// </summary>
     /// <exception cref="FolderInUseException">Another game holds the folder.</exception>
     /// <exception cref="UnusableLockException">The folder can be written, but its lock cannot be held.</exception>
@@ -43,20 +46,21 @@ public sealed class FolderLock : IDisposable
         // Only a plain file is a lock that a game made. What else stands there is not opened: a link could lead out of
         // the folder and have a file made where it points, and a pipe or a device could wait, or act, when opened.
         var found = SystemFiles.KindOf(path);
-        var folderExisted = Directory.Exists(folder);
-        switch (found)
+        var problem = found switch
         {
-            case EntryKind.Link:
-                return RefusedUnlessReadOnly(folder, path, "is a link, not a plain file");
-            case EntryKind.Folder:
-                return RefusedUnlessReadOnly(folder, path, "is a folder, not a file");
-            case EntryKind.Other:
-                return RefusedUnlessReadOnly(folder, path, "is not a plain file");
-        }
+            EntryKind.Link => "is a link, not a plain file",
+            EntryKind.Folder => "is a folder, not a file",
+            EntryKind.Other => "is not a plain file",
+            _ => null,
+        };
+        if (problem is not null)
+            return RefusedUnlessReadOnly(folder, path, problem);
 
         // On Unix the runtime makes FileShare.None an exclusive flock on the handle, which any other handle is denied,
-        // in this process too, and which no program that the game starts inherits. An existing file is only opened,
-        // so a refused game changes neither it nor the folder.
+        // in this process too, and which no program that the game starts inherits. It is opened for writing as well,
+        // as the game writes the folder: a lock that it may only read is one that it could not make there. An existing
+        // file is only opened, so a refused game changes neither it nor the folder.
+        var made = new Making(folder);
         FileStream? file = null;
         var failure = AtomicFile.Attempt(() =>
         {
@@ -66,30 +70,25 @@ public sealed class FolderLock : IDisposable
         if (IsHeld(failure))
             throw new FolderInUseException(folder);
 
-        // A folder where the file cannot be made, being read-only or out of reach, is one where the game can make no
-        // file at all. It plays there unlocked, as it always could, and its writes are reported as failing.
-        if (failure is not null && found is EntryKind.Nothing)
-            return new FolderLock(null);
-        if (failure is UnauthorizedAccessException)
-            return RefusedUnlessReadOnly(folder, path, "may not be opened", failure);
-        if (failure is not null)
-            return RefusedUnlessReadOnly(folder, path, $"cannot be opened: {SystemWords(failure)}", failure);
-
-        // The runtime says nothing where the system declines to lock, on some file systems, or where
-        // DOTNET_SYSTEM_IO_DISABLEFILELOCKING is set. A second handle, refused as another game would be, shows it held.
-        var second = AtomicFile.Attempt(
-            () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose());
-        if (!IsHeld(second))
+        problem = failure switch
         {
-            // Where the game made the lock, or its folder, it takes them away again, so that it leaves what it found.
-            file!.Dispose();
-            if (found is EntryKind.Nothing)
-                AtomicFile.Attempt(() => File.Delete(path));
-            if (!folderExisted)
-                AtomicFile.Attempt(() => Directory.Delete(folder));
-            return RefusedUnlessReadOnly(folder, path, "cannot be locked on this system");
-        }
-        return new FolderLock(file);
+            null when IsHeld(path) => null,
+            null => "cannot be locked on this system",
+            not null when found is EntryKind.Nothing => $"cannot be made: {SystemWords(failure)}",
+            UnauthorizedAccessException => "may not be written",
+            _ => $"cannot be opened: {SystemWords(failure)}",
+        };
+        if (problem is null)
+            return new FolderLock(file);
+
+        // Where nothing can be written, as where the folder could not be made, the game plays unlocked. Elsewhere what
+        // it made for the lock goes again, so that the refusal leaves what it found.
+        file?.Dispose();
+        if (!SystemFiles.MayWriteIn(folder))
+            return Unlocked;
+        if (found is EntryKind.Nothing)
+            made.Undo(file is null ? null : path);
+        throw new UnusableLockException(path, problem, failure);
     }
 
     public void Dispose() => _file?.Dispose();
@@ -97,14 +96,53 @@ public sealed class FolderLock : IDisposable
     private static bool IsHeld(Exception? failure) => failure is IOException { HResult: HeldOnLinux or HeldOnWindows };
 
     /// <summary>
-    /// Refuses a lock that cannot be held, unless nothing can be written in the folder, where no second game could
-    /// lose anything and the game plays unlocked, as it always could.
+    /// Whether the lock that this process has opened is held. The runtime says nothing where the system declines to
+    /// lock, on some file systems, or where DOTNET_SYSTEM_IO_DISABLEFILELOCKING is set; then a second handle is not
+    /// refused, as another game's would be.
     /// </summary>
-    private static FolderLock RefusedUnlessReadOnly(
-        string folder, string path, string problem, Exception? cause = null) =>
-        SystemFiles.MayWriteIn(folder) ? throw new UnusableLockException(path, problem, cause) : new FolderLock(null);
+    private static bool IsHeld(string path) => IsHeld(AtomicFile.Attempt(
+        () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose()));
+
+    /// <summary>
+    /// Refuses a lock that cannot be held, unless nothing can be written in the folder, where no second game could
+    /// lose anything and the game plays unlocked, as it always could, its writes reported as failing.
+    /// </summary>
+    private static FolderLock RefusedUnlessReadOnly(string folder, string path, string problem) =>
+        SystemFiles.MayWriteIn(folder) ? throw new UnusableLockException(path, problem) : Unlocked;
 
     /// <summary>What the system said of a failure. The runtime's message would name the path a second time.</summary>
     private static string SystemWords(Exception failure) =>
         Marshal.GetPInvokeErrorMessage(failure.HResult & SystemCode).TrimEnd('.', '\r', '\n');
+
+    /// <summary>
+    /// What making a lock changes, from the folders that it makes to the time of the one that it makes the file in,
+    /// so that a game that refuses one that it made can leave things as it found them.
+    /// </summary>
+    private sealed class Making
+    {
+        private readonly List<string> _folders = [];
+        private readonly DateTime _changed;
+
+        public Making(string folder)
+        {
+            for (var missing = folder; missing is not null && !Directory.Exists(missing);)
+            {
+                _folders.Add(missing);
+                missing = Path.GetDirectoryName(missing);
+            }
+            if (_folders is [])
+                _changed = Directory.GetLastWriteTimeUtc(folder);
+        }
+
+        /// <summary>Takes away the lock file, if it was made, and the folders made for it, the deepest first.</summary>
+        public void Undo(string? lockFile)
+        {
+            if (lockFile is not null)
+                AtomicFile.Attempt(() => File.Delete(lockFile));
+            foreach (var folder in _folders)
+                AtomicFile.Attempt(() => Directory.Delete(folder));
+            if (_folders is [] && lockFile is not null)
+                AtomicFile.Attempt(() => Directory.SetLastWriteTimeUtc(Path.GetDirectoryName(lockFile)!, _changed));
+        }
+    }
 }

@@ -27,6 +27,10 @@ internal static partial class SystemFiles
     private const int FolderBits = 0x4000;
     private const int LinkBits = 0xA000;
 
+    /// <summary>ENOENT and ENOTDIR: nothing stands at the path, or a file stands where a folder of it should.</summary>
+    private const int NoSuchEntry = 2;
+    private const int NotAFolder = 20;
+
     /// <summary>W_OK, the same on every Unix.</summary>
     private const int ToWrite = 2;
 
@@ -38,11 +42,17 @@ internal static partial class SystemFiles
         try
         {
             if (Statx(FromWorkingFolder, path, LinkItself, KindOnly, description) != 0)
-                return EntryKind.Nothing;
+            {
+                // A sandbox may refuse the call itself. Then the runtime's view, which takes a pipe for a file, is
+                // better than none.
+                return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder
+                    ? EntryKind.Nothing
+                    : KindSeenByRuntime(path);
+            }
         }
         catch (EntryPointNotFoundException)
         {
-            // A C library older than the call: the runtime's view, which takes a pipe for a file, is all there is.
+            // A C library older than the call.
             return KindSeenByRuntime(path);
         }
         return (BitConverter.ToUInt16(description, ModeAt) & KindBits) switch
@@ -67,8 +77,8 @@ internal static partial class SystemFiles
         return entry.Exists ? EntryKind.PlainFile : EntryKind.Nothing;
     }
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Statx(int folder, string path, int flags, uint mask, byte[] description);
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, [Out] byte[] description);
 
     [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Access(string path, int mode);

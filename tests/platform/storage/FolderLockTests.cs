@@ -21,7 +21,7 @@ public sealed class FolderLockTests : IDisposable
             { "socket", "is not a plain file" },
             { "link to nowhere", "is a link, not a plain file" },
             { "link to a file", "is a link, not a plain file" },
-            { "file that may not be written", "may not be opened" },
+            { "file that may not be written", "may not be written" },
         };
         // A device can be opened, and read from anywhere, but only an administrator may make one.
         if (Environment.IsPrivilegedProcess)
@@ -88,13 +88,14 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(before, FolderContents.Of(Folder));
     }
 
-    /// <summary>Takes the folder, and fails if that waits.</summary>
     [Fact]
     public async Task Whether_the_folder_can_be_written_is_the_systems_word_not_its_permissions()
     {
         Directory.CreateDirectory(Folder);
         Make("folder");
+        var mode = File.GetUnixFileMode(Folder);
         File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        _undo.Add(new Undoing(() => File.SetUnixFileMode(Folder, mode)));
         var before = FolderContents.Of(Folder);
 
         // An administrator may write where the permissions say that no one may; anyone else may not.
@@ -104,9 +105,9 @@ public sealed class FolderLockTests : IDisposable
             (await TakeAtOnce()).Dispose();
 
         Assert.Equal(before, FolderContents.Of(Folder));
-        File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
+    /// <summary>Takes the folder, and fails if that waits.</summary>
     private async Task<FolderLock> TakeAtOnce()
     {
         var taking = Task.Run(() => FolderLock.Take(Folder));
@@ -148,5 +149,10 @@ public sealed class FolderLockTests : IDisposable
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, null);
         }
+    }
+
+    private sealed class Undoing(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }

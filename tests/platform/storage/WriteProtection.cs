@@ -4,7 +4,7 @@ namespace WennasWay.Tests.Platform;
 
 /// <summary>
 /// Keeps the game from writing a file or a folder until it is disposed: by its permissions, or where an administrator
-/// passes over those, by the immutable attribute alone, which leaves them saying that anyone may write.
+/// passes over those, by the immutable attribute alone, which leaves them saying that it may be written.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class WriteProtection : IDisposable
